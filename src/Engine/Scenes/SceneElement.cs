@@ -1,0 +1,31 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Engine;
+
+/// <summary>A scene object or a component: something that can be destroyed, and that can own waits and tweens.</summary>
+public abstract class SceneElement
+{
+    private CancellationTokenSource? _lifetime;
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Cancelled when this is destroyed.</summary>
+    public CancellationToken Lifetime =>
+        IsDestroyed
+            ? new CancellationToken(canceled: true)
+            : (_lifetime ??= new CancellationTokenSource()).Token;
+
+    private protected void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        _lifetime?.Cancel();
+    }
+}
+
+/// <summary>The test for references that may outlive their object.</summary>
+public static class SceneElementExtensions
+{
+    /// <summary>Whether the reference is set and its object has not been destroyed.</summary>
+    public static bool Exists([NotNullWhen(true)] this SceneElement? element) =>
+        element is { IsDestroyed: false };
+}

@@ -9,6 +9,7 @@ internal static class FrameLoop
 
         Time.BeginFrame(Application.Host.Clock);
         Input.BeginFrame();
+        UISystem.DispatchPointer();
         MainThread.RunPosted();
 
         FrameHooks.RunFirstFrames();
@@ -17,12 +18,19 @@ internal static class FrameLoop
             RunPhysics();
 
         FrameHooks.Update.Run();
+        TweenSystem.Update();
         if (isPlaying)
-        {
             Scheduler.Resume(WaitPhase.Update);
-        }
+
+        if (isPlaying)
+            AnimationSystem.Update();
 
         FrameHooks.LateUpdate.Run();
+
+        CameraRigSystem.Update();
+        PhysicsSystem.Interpolate();
+        AudioSystem.Update();
+        Drawing.Draw(Application.Host.Renderer);
 
         if (isPlaying)
             Scheduler.Resume(WaitPhase.EndOfFrame);
@@ -35,6 +43,8 @@ internal static class FrameLoop
         while (Time.TakePhysicsStep())
         {
             FrameHooks.PhysicsStep.Run();
+            PhysicsSystem.Simulate(Time.PhysicsStep);
+            PhysicsSystem.DeliverContacts();
             Scheduler.Resume(WaitPhase.PhysicsStep);
         }
     }

@@ -22,6 +22,9 @@ public sealed class HeadlessHost(string dataFolder) : IHost, IDisposable
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Set one to look at what the game would draw.</summary>
+    public IRenderer? Renderer { get; set; }
+
     public void Start(GameDefinition game)
     {
         Log.Written += KeepErrors;

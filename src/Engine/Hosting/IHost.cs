@@ -19,5 +19,8 @@ public interface IHost
     int Seed { get; }
     Display Display { get; }
 
+    /// <summary>Null for a host that shows nothing.</summary>
+    IRenderer? Renderer { get; }
+
     void OpenLink(Uri address);
 }

@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>Poses the animated objects: animators first, then IK on top of their poses.</summary>
+internal static class AnimationSystem
+{
+    public static void Update() { }
+}

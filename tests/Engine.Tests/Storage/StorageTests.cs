@@ -12,7 +12,7 @@ public sealed class StorageTests : EngineTest
         // What a crash between the write and the rename leaves behind.
         File.WriteAllText(Path.Combine(DataFolder, "preferences.json.tmp"), "{\"name\": \"trunc");
 
-        var values = RunInSandbox(() => (Preferences.GetText("name"), Preferences.GetInt("count")));
+        var values = InNewLaunch(() => (Preferences.GetText("name"), Preferences.GetInt("count")));
         Assert.Equal(("Player 123", 7), values);
     }
 
@@ -57,17 +57,5 @@ public sealed class StorageTests : EngineTest
         Assert.Contains(warnings, warning => warning.Contains("game.log", StringComparison.Ordinal));
         Assert.Contains(warnings, warning => warning.Contains("preferences", StringComparison.Ordinal));
         Assert.Equal("b", Preferences.GetText("a"));
-    }
-
-    private T RunInSandbox<T>(Func<T> question)
-    {
-        using var sandbox = new Isolation.Sandbox();
-        var folder = DataFolder;
-        return sandbox.Run(() =>
-        {
-            using var host = new HeadlessHost(folder);
-            host.Start(new GameDefinition("Test", [new Scene("Empty", _ => { })]));
-            return question();
-        });
     }
 }

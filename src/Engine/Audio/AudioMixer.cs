@@ -30,7 +30,7 @@ public static class AudioMixer
 
     /// <summary>
     /// Overwrites the span with the next stretch of the mix, as left and right samples in turn. Any thread may call
-    /// it; it takes no lock for longer than an exchange of references, and allocates nothing.
+    /// it, and it allocates nothing. It waits for the main thread no longer than an exchange of references.
     /// </summary>
     public static void Fill(Span<float> interleavedStereo)
     {

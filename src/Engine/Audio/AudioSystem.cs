@@ -48,7 +48,7 @@ internal static class AudioSystem
     internal static AudioVoice Start(AudioSource source, AudioClip clip, double time, bool isOneShot)
     {
         var voice = s_spareVoices.TryPop(out var spare) ? spare : new AudioVoice();
-        (voice.Source, voice.Clip, voice.IsOneShot, voice.IsFresh) = (source, clip, isOneShot, true);
+        (voice.Source, voice.Clip, voice.IsOneShot) = (source, clip, isOneShot);
         Seek(voice, time);
         return voice;
     }
@@ -56,6 +56,7 @@ internal static class AudioSystem
     internal static void Seek(AudioVoice voice, double time)
     {
         voice.Time = time;
+        voice.IsFresh = true;
         voice.Id = NextId();
         TryPlace(voice);
     }

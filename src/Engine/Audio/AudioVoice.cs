@@ -20,7 +20,7 @@ internal sealed class AudioVoice
     /// <summary>Changes whenever the mixer is to start the clip afresh at <see cref="Time"/>.</summary>
     public int Id { get; set; }
 
-    /// <summary>Begun during this frame: its time starts to count with the next one.</summary>
+    /// <summary>Begun or moved during this frame: its time starts to count with the next one.</summary>
     public bool IsFresh { get; set; }
 
     public bool Loops => !IsOneShot && Source.Loop;

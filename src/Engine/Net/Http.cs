@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 
 namespace Engine;
@@ -17,14 +18,16 @@ public static class Http
     /// <summary>Seconds that a request may take when its caller names no limit.</summary>
     public const float DefaultTimeout = 100f;
 
-    private static readonly InProcessAnswers s_answers = new(new SocketsHttpHandler());
+    // Renewed connections follow changes of address during a long session.
+    private static readonly InProcessAnswers s_answers = new(
+        new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(10) }
+    );
 
     // Each request keeps to its own time limit.
     private static readonly HttpClient s_client = new(s_answers) { Timeout = Timeout.InfiniteTimeSpan };
 
     /// <summary>
-    /// Lets a function answer every request to a host, in this process, on the thread that sends the request. Null
-    /// withdraws it.
+    /// Lets a function answer every request to a host, in this process. It may run on any thread. Null withdraws it.
     /// </summary>
     public static void Answer(string host, Func<HttpRequestMessage, HttpResponseMessage>? responder) =>
         s_answers.Set(host, responder);
@@ -66,7 +69,12 @@ public static class Http
         }
         catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
         {
-            return HttpResult.Unanswered($"No answer from {address.Host} within {timeout} s.");
+            return HttpResult.Unanswered(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"No answer from {address.Host} within {timeout} s."
+                )
+            );
         }
         catch (Exception error) when (error is HttpRequestException or IOException)
         {

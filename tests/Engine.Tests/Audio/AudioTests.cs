@@ -47,6 +47,21 @@ public sealed class AudioTests : EngineTest
     }
 
     [IsolatedFact]
+    public void Setting_the_time_moves_the_clip_before_and_while_it_plays()
+    {
+        var source = NewSource(s_ramp);
+        source.Time = 100f / AudioClip.SampleRate;
+        source.Play();
+        Host.Step();
+        Assert.Equal(0.1f, Mix(1)[0], 4);
+
+        source.Time = 300f / AudioClip.SampleRate;
+        Host.Step();
+        Assert.Equal(0.3f, Mix(1)[0], 4);
+        Assert.Equal(300f / AudioClip.SampleRate, source.Time, 6);
+    }
+
+    [IsolatedFact]
     public void A_clip_keeps_its_time_on_the_main_thread_and_ends_without_a_host_mixing()
     {
         var source = NewSource(AudioClip.Generate("half second", 0.5f, _ => 0.1f));

@@ -89,6 +89,8 @@ public static class AudioMixer
         var isEnding = frame.Id == 0;
         if (!isEnding)
             (voice.Pitch, voice.Loop) = (frame.Pitch, frame.Loop);
+        // A clip told to loop just as it ended goes on.
+        voice.IsOver &= !voice.Loop;
         isAudible &= !isEnding;
         var left = isAudible ? frame.LeftGain : 0f;
         var right = isAudible ? frame.RightGain : 0f;

@@ -116,6 +116,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays a clip once over whatever plays, at the source's volume times a scale from 0 to 1.</summary>
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
     {
+        ArgumentNullException.ThrowIfNull(clip);
         if (!IsRunning)
             return;
         var shot = AudioSystem.Start(this, clip, 0, isOneShot: true);

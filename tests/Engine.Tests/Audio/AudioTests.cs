@@ -228,6 +228,39 @@ public sealed class AudioTests : EngineTest
         });
     }
 
+    [IsolatedFact]
+    public void A_host_thread_can_mix_while_the_main_thread_starts_and_stops_sounds()
+    {
+        var sources = Enumerable.Range(0, 80).Select(_ => NewSource(s_ramp)).ToArray();
+        using var stop = new CancellationTokenSource();
+        var peak = 0f;
+        var mixing = Task.Run(() =>
+        {
+            var buffer = new float[2 * 256];
+            while (!stop.IsCancellationRequested)
+            {
+                AudioMixer.Fill(buffer);
+                peak = MathF.Max(peak, MaxLevel(buffer));
+            }
+        });
+
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var source = sources[frame * 7 % sources.Length];
+            if (frame % 3 == 0)
+                source.Stop();
+            else
+                source.PlayOneShot(s_ramp);
+            source.Loop = frame % 2 == 0;
+            source.Play();
+            Host.Step();
+        }
+        stop.Cancel();
+
+        mixing.Wait();
+        Assert.InRange(peak, 0.01f, 0.99f);
+    }
+
     private AudioSource NewSource(AudioClip clip)
     {
         if (AudioListener.Current is null)

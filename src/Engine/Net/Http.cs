@@ -18,7 +18,7 @@ public static class Http
     /// <summary>Seconds that a request may take when its caller names no limit.</summary>
     public const float DefaultTimeout = 100f;
 
-    // Renewed connections follow changes of address during a long session.
+    // Renewed connections follow changes of address while the game runs for hours.
     private static readonly InProcessAnswers s_answers = new(
         new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(10) }
     );

@@ -38,7 +38,8 @@ public sealed class FreeLookCamera : VirtualCamera
     public Orbit OrbitAt(float y)
     {
         y = Maths.Clamp01(y);
-        var (from, to, t) = y < 0.5f ? (BottomOrbit, MiddleOrbit, y * 2f) : (MiddleOrbit, TopOrbit, y * 2f - 1f);
+        var (from, to, t) =
+            y < 0.5f ? (BottomOrbit, MiddleOrbit, y * 2f) : (MiddleOrbit, TopOrbit, y * 2f - 1f);
         return new Orbit(float.Lerp(from.Height, to.Height, t), float.Lerp(from.Radius, to.Radius, t));
     }
 
@@ -78,13 +79,16 @@ public sealed class FreeLookCamera : VirtualCamera
             XAxis.Value = 0f;
         }
         var orbit = OrbitAt(YAxis.Value);
-        var goal = target + Quaternion.About(Vector3.Up, _heading) * new Vector3(0f, orbit.Height, -orbit.Radius);
+        var goal =
+            target + Quaternion.About(Vector3.Up, _heading) * new Vector3(0f, orbit.Height, -orbit.Radius);
         var position = _isPlaced && PositionDamping > 0f ? Damp(Transform.Position, goal, seconds) : goal;
         _isPlaced = true;
         var look = LookAt.Exists() ? LookAt.Position : target;
         Transform.SetPose(
             position,
-            look - position is var toLook && !toLook.IsNearZero ? Quaternion.Facing(toLook) : Transform.Rotation
+            look - position is var toLook && !toLook.IsNearZero
+                ? Quaternion.Facing(toLook)
+                : Transform.Rotation
         );
     }
 

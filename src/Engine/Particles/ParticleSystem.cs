@@ -252,8 +252,9 @@ public sealed class ParticleSystem : Component
         var duration = MathF.Max(Duration, ShortestCycle);
         var emitting = IsLooping ? seconds : MathF.Min(seconds, duration - _cycleTime);
         _emissionDebt += MathF.Max(EmissionRate, 0f) * emitting;
-        var due = (int)_emissionDebt;
-        _emissionDebt -= due;
+        // Rounding must not lose the last particle of a whole second at a whole rate.
+        var due = (int)(_emissionDebt + 1e-4f);
+        _emissionDebt = MathF.Max(_emissionDebt - due, 0f);
         Emit(due);
 
         var end = _cycleTime + seconds;

@@ -179,13 +179,6 @@ public sealed class ParticleSystem : Component
         _mesh?.MarkChanged(0, default);
     }
 
-    /// <summary>Emits some particles now, whether it plays or not.</summary>
-    public void Emit(int count)
-    {
-        for (var i = 0; i < count && _count < _particles.Length; i++)
-            Spawn();
-    }
-
     /// <summary>Moves, births and retires particles over a frame of game time, then rewrites the mesh.</summary>
     /// <returns>Whether it has just died out, so that its stop action is due.</returns>
     internal bool Step(float seconds)
@@ -276,6 +269,12 @@ public sealed class ParticleSystem : Component
         }
     }
 
+    private void Emit(int count)
+    {
+        for (var i = 0; i < count && _count < _particles.Length; i++)
+            Spawn();
+    }
+
     private void EmitBursts(float from, float to)
     {
         foreach (var burst in Bursts)
@@ -345,7 +344,12 @@ public sealed class ParticleSystem : Component
                 mesh.MarkChanged(0, default);
             return;
         }
-        Matrix4x4.Invert(Transform.Matrix, out var toLocal);
+        // An object scaled to nothing shows nothing.
+        if (!Matrix4x4.Invert(Transform.Matrix, out var toLocal))
+        {
+            mesh.MarkChanged(0, default);
+            return;
+        }
         var turnToLocal = toLocal with { Translation = Vector3.Zero };
         var scale = Transform.WorldScale;
         var sizeScale = (MathF.Abs(scale.X) + MathF.Abs(scale.Y) + MathF.Abs(scale.Z)) / 3f;
@@ -360,7 +364,7 @@ public sealed class ParticleSystem : Component
             var life = particle.Age / particle.Lifetime;
             var half = particle.Size * sizeScale * 0.5f * (SizeOverLifetime?.Evaluate(life) ?? 1f);
             var center = SimulatesInWorld ? Vector3.Transform(particle.Position, toLocal) : particle.Position;
-            var color = StartColor * Color.Lerp(Color.White, EndTint, life);
+            var color = particle.Color * Color.Lerp(Color.White, EndTint, life);
             var first = i * perParticle;
             var positions = mesh.Positions.AsSpan(first, perParticle);
             var normals = mesh.Normals.AsSpan(first, perParticle);

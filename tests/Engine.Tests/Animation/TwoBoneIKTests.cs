@@ -115,4 +115,46 @@ public sealed class TwoBoneIKTests : EngineTest
             AnimationSystem.Update();
         });
     }
+
+    [IsolatedFact]
+    public void A_copied_skin_poses_its_own_bones()
+    {
+        _ = Host;
+        var skin = new Template(
+            "Skin",
+            root =>
+            {
+                var arm = root.AddChild("LeftArm");
+                var hand = arm.AddChild("LeftForeArm", new Vector3(1, 0, 0))
+                    .AddChild("LeftHand", new Vector3(1, 0, 0));
+                root.AddChild("LeftHand_Target", new Vector3(0, 2, 0))
+                    .Add(
+                        new TwoBoneIKConstraint
+                        {
+                            Root = arm.Transform,
+                            Middle = hand.Transform.Parent,
+                            Tip = hand.Transform,
+                        }
+                    );
+                root.Add<RigBuilder>().Build();
+                var graph = new AnimationGraph("skin");
+                graph.AddState(
+                    "Idle",
+                    new AnimationClip("Idle", 1f, isLooping: true).Rotate("LeftArm", (0f, Vector3.Zero))
+                );
+                root.Add<Animator>().Graph = graph;
+            }
+        );
+        var first = skin.Instantiate();
+        var second = skin.Instantiate(new Vector3(10, 0, 0), Quaternion.Identity);
+        second.Find("LeftHand_Target")!.Transform.LocalPosition = new Vector3(1, 1, 0);
+        Host.Step();
+
+        Check.Near(new Vector3(0, 2, 0), first.Find("LeftHand")!.Transform.Position, 1e-2f);
+        Check.Near(new Vector3(11, 1, 0), second.Find("LeftHand")!.Transform.Position);
+        Assert.Same(
+            second.Find("LeftHand")!.Transform,
+            second.Require<RigBuilder>().Find("LeftHand_Target")!.Tip
+        );
+    }
 }

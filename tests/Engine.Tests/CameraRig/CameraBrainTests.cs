@@ -90,4 +90,18 @@ public sealed class CameraBrainTests : EngineTest
         Assert.InRange(x, 4.5f, 5f);
         Assert.Equal([" > start", "start > middle", "middle > start"], _changes);
     }
+
+    [IsolatedFact]
+    public void A_warm_rig_allocates_nothing_while_it_blends()
+    {
+        var brain = NewBrain(new CameraBlend(BlendStyle.EaseInOut, 5f));
+        var target = NewObject("Pivot").Transform;
+        NewObject("Orbit").Add(new FreeLookCamera { Follow = target });
+        Host.Step();
+        NewObject("Shot").Add(new VirtualCamera { LookAt = target, Priority = 20 });
+        Host.Step();
+
+        Check.AllocatesNothing(() => CameraRigSystem.Update());
+        Assert.True(brain.IsBlending);
+    }
 }

@@ -10,6 +10,9 @@ public sealed class TwoBoneIKConstraint : Component
     /// <summary>How far short of a full stretch the limb stops, as a share of its length, so the bend keeps a side.</summary>
     private const float LongestReach = 0.9999f;
 
+    /// <summary>Metres: a bone shorter than this cannot be aimed, and a folded limb keeps this much of a gap.</summary>
+    private const float Slack = 1e-4f;
+
     [Content]
     public Transform? Root { get; set; }
 
@@ -52,11 +55,11 @@ public sealed class TwoBoneIKConstraint : Component
         var lower = Vector3.Distance(b, c);
         var toGoal = Goal.Position - a;
         var direction = toGoal.Unit;
-        if (upper < 1e-5f || lower < 1e-5f || direction.IsNearZero)
+        if (upper < Slack || lower < Slack || direction.IsNearZero)
             return;
         var reach = Math.Clamp(
             toGoal.Length(),
-            MathF.Abs(upper - lower) + 1e-4f,
+            MathF.Abs(upper - lower) + Slack,
             (upper + lower) * LongestReach
         );
 

@@ -28,6 +28,7 @@ internal static class FrameLoop
         FrameHooks.LateUpdate.Run();
 
         CameraRigSystem.Update();
+        Particles.Update();
         PhysicsSystem.Interpolate();
         AudioSystem.Update();
         Drawing.Draw(Application.Host.Renderer);

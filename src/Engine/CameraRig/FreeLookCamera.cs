@@ -44,7 +44,7 @@ public sealed class FreeLookCamera : VirtualCamera
     }
 
     /// <summary>Also sets the axes to where the position lies on the orbits, so that the orbit goes on from there.</summary>
-    public override void ForceCameraPosition(Vector3 position, Quaternion rotation)
+    public override void ForcePosition(Vector3 position, Quaternion rotation)
     {
         Transform.SetPose(position, rotation);
         (_velocity, _isPlaced) = (Vector3.Zero, true);

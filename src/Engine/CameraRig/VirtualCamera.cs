@@ -48,7 +48,7 @@ public class VirtualCamera : Component
     protected override void OnDisable() => Running.Remove(this);
 
     /// <summary>Puts the camera at a pose at once, with no damping; it carries on from there.</summary>
-    public virtual void ForceCameraPosition(Vector3 position, Quaternion rotation)
+    public virtual void ForcePosition(Vector3 position, Quaternion rotation)
     {
         Transform.SetPose(position, rotation);
         _offsetFrom = null;

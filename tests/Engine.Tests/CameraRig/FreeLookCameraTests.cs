@@ -51,7 +51,7 @@ public sealed class FreeLookCameraTests : EngineTest
         var (camera, target) = NewOrbit(OrbitBinding.WorldSpace);
         Host.Step();
         var forced = target.Position + Quaternion.FromEuler(0, 90, 0) * new Vector3(0, 4, -2);
-        camera.ForceCameraPosition(forced, Quaternion.FromEuler(15, 90, 0));
+        camera.ForcePosition(forced, Quaternion.FromEuler(15, 90, 0));
         Assert.Equal(90f, camera.XAxis.Value, 0.01f);
         Assert.Equal(1f, camera.YAxis.Value, 0.01f);
 
@@ -63,7 +63,7 @@ public sealed class FreeLookCameraTests : EngineTest
     public void Following_with_world_up_trails_behind_a_moving_target_and_takes_the_x_axis_as_a_turn()
     {
         var (camera, target) = NewOrbit(OrbitBinding.SimpleFollowWithWorldUp);
-        camera.ForceCameraPosition(target.Position + new Vector3(0, 2, -6), Quaternion.Identity);
+        camera.ForcePosition(target.Position + new Vector3(0, 2, -6), Quaternion.Identity);
         for (var i = 0; i < 10; i++)
         {
             target.Position += new Vector3(1, 0, 3);

@@ -50,8 +50,10 @@ public static class EncryptUtils
     private static TripleDES Algorithm(string passPhrase)
     {
         var algorithm = TripleDES.Create();
-        // A 16-byte key is the two-key form: the third key is the first.
-        algorithm.Key = MD5.HashData(Encoding.UTF8.GetBytes(passPhrase));
+        // The two-key form: the third key is the first. Spelled out in 24 bytes, since not every platform's
+        // Triple-DES takes the 16-byte key.
+        var digest = MD5.HashData(Encoding.UTF8.GetBytes(passPhrase));
+        algorithm.Key = [.. digest, .. digest.AsSpan(0, 8)];
         return algorithm;
     }
 }

@@ -18,12 +18,19 @@ public abstract class SdkTest : EngineTest
         Scene[]? scenes = null,
         string version = "1.0",
         float frameRate = 60f,
-        double laterSeconds = 0
+        double laterSeconds = 0,
+        bool writesMissingFiles = true
     )
     {
-        if (!File.Exists(Path.Combine(ResourcesFolder, Content.SplashScene.ConfigFileName)))
+        if (
+            writesMissingFiles
+            && !File.Exists(Path.Combine(ResourcesFolder, Content.SplashScene.ConfigFileName))
+        )
             WriteConfig();
-        if (!File.Exists(Path.Combine(ResourcesFolder, Content.SplashScene.RemoteValuesFileName)))
+        if (
+            writesMissingFiles
+            && !File.Exists(Path.Combine(ResourcesFolder, Content.SplashScene.RemoteValuesFileName))
+        )
             WriteRemoteValues("{}");
         var host = new HeadlessHost(DataFolder)
         {

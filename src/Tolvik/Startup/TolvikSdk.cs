@@ -47,6 +47,8 @@ public static class TolvikSdk
         {
             firstOpen = AppUtils.CurrentTimeMiliseconds() / 1000;
             Preferences.Set(PrefTimeFirstOpen, firstOpen.ToString(CultureInfo.InvariantCulture));
+            // Every ad start delay counts from this; a launch that ends without a quit must not lose it.
+            Preferences.Save();
         }
         TimeFirstOpen = firstOpen;
         CountPlay = Preferences.GetInt(PrefCountPlay);

@@ -15,6 +15,7 @@ public sealed class LogServer : IDisposable
     private static readonly TimeSpan s_landing = TimeSpan.FromMilliseconds(30);
 
     private static double s_gameClock;
+    private static int s_listening;
     private static int s_writing;
     private static long s_lastWrite;
 
@@ -28,6 +29,7 @@ public sealed class LogServer : IDisposable
     {
         _answer = answer;
         _listener.Start();
+        Interlocked.Increment(ref s_listening);
         _ = Task.Run(Serve);
     }
 
@@ -58,8 +60,12 @@ public sealed class LogServer : IDisposable
             Thread.Sleep(s_landing - since);
     }
 
+    /// <summary>Whether a server is up, so that stepping gives it the time to answer.</summary>
+    public static bool IsAnyListening => Volatile.Read(ref s_listening) > 0;
+
     public void Dispose()
     {
+        Interlocked.Decrement(ref s_listening);
         _stop.Cancel();
         _listener.Stop();
         _stop.Dispose();

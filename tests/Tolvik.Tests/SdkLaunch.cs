@@ -108,6 +108,8 @@ public static class SdkLaunch
         var clock = System.Diagnostics.Stopwatch.StartNew();
         Host.Step();
         LongestStep = Math.Max(LongestStep, clock.Elapsed.TotalSeconds);
+        if (!LogServer.IsAnyListening)
+            return;
         Thread.Sleep(1);
         LogServer.Settle();
         LogServer.GameClock = Host.Clock;

@@ -3,6 +3,8 @@ namespace Tolvik.Tests;
 /// <summary>The base of tests that launch the SDK on the game's settings, with changes of their own.</summary>
 public abstract class SdkTest : EngineTest
 {
+    private bool _hasLoadedRemoteValues;
+
     protected string ResourcesFolder => Path.Combine(DataFolder, "resources");
 
     protected HouseAds Ads => SdkLaunch.Ads;
@@ -38,6 +40,7 @@ public abstract class SdkTest : EngineTest
             StartTime = SdkLaunch.FirstLaunch.AddSeconds(laterSeconds),
             FrameRate = frameRate,
         };
+        AnalyticsManager.EventRemoteConfigLoaded += () => _hasLoadedRemoteValues = true;
         return Launch(
             new GameDefinition("Test", scenes ?? [EmptyScene("Home")])
             {
@@ -63,6 +66,15 @@ public abstract class SdkTest : EngineTest
 
     protected T InNewLaunch<T>(double laterSeconds, Func<T> question) =>
         SdkLaunch.InNewLaunch(DataFolder, ResourcesFolder, laterSeconds, question);
+
+    /// <summary>Lets the analytics start-up finish its worker threads, which write to the data folder, before it goes.</summary>
+    public override void Dispose()
+    {
+        if (AnalyticsManager.AnalyticsInitialized || TolvikSdk.IsInitialized)
+            SdkLaunch.StepUntil(() => _hasLoadedRemoteValues, 1f);
+        base.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     private void WriteResource(string name, string text)
     {

@@ -44,6 +44,7 @@ public sealed class HouseAds : IAdService
         {
             if (TakeFailure(_loadFailures, kind))
             {
+                _ready.Remove((kind, unitId));
                 LoadFailed?.Invoke(kind, unitId, "No house ad to fill this unit.");
                 return;
             }

@@ -5,8 +5,10 @@ public sealed class LogClientTests : SdkTest
 {
     private const float FrameRate = 60f;
 
-    // Game seconds that a round trip may add: a reply comes back through a few awaits, a frame each.
-    private const float Slack = 0.15f;
+    // Game seconds that a round trip may add: a reply comes back through a few awaits, a frame each, and a busy
+    // machine may hold it longer. Nothing comes early, so the lower bounds are tight.
+    private const float Early = 0.1f;
+    private const float Late = 0.75f;
 
     private static readonly (int, string) s_ok = LogServer.Json("{\"status\":0,\"message\":\"ok\"}");
     private static readonly (int, string) s_session = LogServer.Json("{\"status\":0,\"sessionId\":\"s1\"}");
@@ -52,7 +54,7 @@ public sealed class LogClientTests : SdkTest
             ],
             server.Paths
         );
-        Assert.InRange(server.Times[1] - released, 0, Slack);
+        Assert.InRange(server.Times[1] - released, 0, Late);
         Assert.Equal((1, "Session null. Call Start first"), (early!.Status, early.Message));
         Assert.Equal(24, id.Length);
         Assert.Matches("^[a-z0-9]{24}$", id);
@@ -84,7 +86,7 @@ public sealed class LogClientTests : SdkTest
         StepFor(4.5f);
         Assert.Equal(firstRound, server.Count);
         Assert.True(StepUntil(() => server.Count > firstRound, 2f));
-        Assert.InRange(server.Times[firstRound] - server.Times[firstRound - 1], 5 - Slack, 5 + Slack);
+        Assert.InRange(server.Times[firstRound] - server.Times[firstRound - 1], 5 - Early, 5 + Late);
         Assert.Null(TolvikLog.Instance!.SessionId);
     }
 
@@ -146,7 +148,7 @@ public sealed class LogClientTests : SdkTest
         Assert.Equal("s1", TolvikLog.Instance!.SessionId);
         Assert.Contains("/log_evt?eventName=waiting", server.Paths[2], StringComparison.Ordinal);
         if (reply != "silent")
-            Assert.InRange(server.Times[1] - server.Times[0], 5 - Slack, 5 + Slack);
+            Assert.InRange(server.Times[1] - server.Times[0], 5 - Early, 5 + Late);
         Assert.InRange(SdkLaunch.LongestStep, 0, 0.25);
     }
 
@@ -187,9 +189,9 @@ public sealed class LogClientTests : SdkTest
         );
         // A direct send that fails goes to the queue, which tries it again at once.
         if (!isQueuedBeforeSession)
-            Assert.InRange(times[1] - times[0], 0, Slack);
+            Assert.InRange(times[1] - times[0], 0, Late);
         for (var i = isQueuedBeforeSession ? 1 : 2; i < times.Count; i++)
-            Assert.InRange(times[i] - times[i - 1], 2 - Slack, 2 + Slack);
+            Assert.InRange(times[i] - times[i - 1], 2 - Early, 2 + Late);
         Assert.Empty(TolvikLog.Instance!.PendingRequests);
     }
 

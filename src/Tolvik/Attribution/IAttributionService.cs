@@ -36,24 +36,3 @@ public sealed record AttributionStart(
     AttributionEnvironment Environment,
     AttributionLogLevel LogLevel
 );
-
-/// <summary>An event under its token at the attribution service.</summary>
-public sealed class AttributionEvent(string token)
-{
-    public string Token { get; } = token;
-    public Dictionary<string, string> CallbackParameters { get; } = [];
-    public double? Revenue { get; set; }
-    public string? Currency { get; set; }
-}
-
-/// <summary>The revenue of one paid ad impression.</summary>
-public sealed class AdRevenue(string source)
-{
-    public string Source { get; } = source;
-    public double Revenue { get; set; }
-    public string Currency { get; set; } = "USD";
-    public string? Network { get; set; }
-    public string? AdUnit { get; set; }
-    public string? Placement { get; set; }
-    public Dictionary<string, string> CallbackParameters { get; } = [];
-}

@@ -42,7 +42,12 @@ public sealed class PathTween : Tweener
 
     private protected override void OnPrepare()
     {
-        _path = new TweenPath([_getter(), .. _points], Kind);
+        var start = _getter();
+        var points = new Vector3[_points.Length + 1];
+        points[0] = start;
+        for (var i = 0; i < _points.Length; i++)
+            points[i + 1] = IsRelative ? start + _points[i] : _points[i];
+        _path = new TweenPath(points, Kind);
         base.OnPrepare();
     }
 

@@ -72,7 +72,7 @@ public sealed class Sequence : Tween
             DriveTweens(next, isForward, fire);
             if (fire)
                 CallBetween(at, next, isForward);
-            if (next == to)
+            if (next == to || IsOver)
                 return;
             (at, includeFrom) = (next, false);
         }
@@ -103,12 +103,12 @@ public sealed class Sequence : Tween
         // Later pieces win going forwards, earlier ones going backwards, so that each time shows one state.
         if (isForward)
         {
-            for (var i = 0; i < _pieces.Count; i++)
+            for (var i = 0; i < _pieces.Count && !IsOver; i++)
                 Drive(_pieces[i], to, isForward, fire);
         }
         else
         {
-            for (var i = _pieces.Count - 1; i >= 0; i--)
+            for (var i = _pieces.Count - 1; i >= 0 && !IsOver; i--)
                 Drive(_pieces[i], to, isForward, fire);
         }
     }
@@ -130,9 +130,9 @@ public sealed class Sequence : Tween
 
     private void CallAt(float at)
     {
-        foreach (var piece in _pieces)
+        for (var i = 0; i < _pieces.Count && !IsOver; i++)
         {
-            if (piece.Callback is { } callback && MathF.Abs(piece.Start - at) <= Snap)
+            if (_pieces[i].Callback is { } callback && MathF.Abs(_pieces[i].Start - at) <= Snap)
                 Call(callback);
         }
     }
@@ -140,22 +140,14 @@ public sealed class Sequence : Tween
     /// <summary>Calls what lies on the way, beyond the start. Both ends move by a snap, so that frames never share one.</summary>
     private void CallBetween(float from, float to, bool isForward)
     {
-        if (isForward)
+        var count = _pieces.Count;
+        for (var k = 0; k < count && !IsOver; k++)
         {
-            foreach (var piece in _pieces)
-            {
-                if (piece.Callback is { } callback && piece.Start > from + Snap && piece.Start <= to + Snap)
-                    Call(callback);
-            }
-            return;
-        }
-        for (var i = _pieces.Count - 1; i >= 0; i--)
-        {
-            if (
-                _pieces[i].Callback is { } callback
-                && _pieces[i].Start >= to - Snap
-                && _pieces[i].Start < from - Snap
-            )
+            var piece = _pieces[isForward ? k : count - 1 - k];
+            var isOnTheWay = isForward
+                ? piece.Start > from + Snap && piece.Start <= to + Snap
+                : piece.Start >= to - Snap && piece.Start < from - Snap;
+            if (isOnTheWay && piece.Callback is { } callback)
                 Call(callback);
         }
     }

@@ -21,45 +21,35 @@ public static class TransformTweens
     public static Tweener<Vector3> Scale(this Transform transform, float end, float duration) =>
         transform.Scale(new Vector3(end), duration);
 
-    /// <summary>Turns to Euler angles in degrees.</summary>
-    public static Tweener Rotate(
+    /// <summary>Turns to Euler angles in degrees. The tween's values are Euler angles in either mode.</summary>
+    public static Tweener<Vector3> Rotate(
         this Transform transform,
         Vector3 angles,
         float duration,
         RotateMode mode = RotateMode.Fast
     ) =>
-        mode == RotateMode.Fast
-            ? Tween
-                .To(
-                    () => transform.Rotation,
-                    value => transform.Rotation = value,
-                    Quaternion.FromEuler(angles),
-                    duration
-                )
-                .SetOwner(transform)
-            : Tween
-                .To(() => transform.Angles, value => transform.Angles = value, angles, duration)
-                .SetOwner(transform);
+        new Tweener<Vector3>(
+            () => transform.Angles,
+            value => transform.Angles = value,
+            angles,
+            duration,
+            WayOf(mode)
+        ).SetOwner(transform);
 
-    /// <summary>Turns to local Euler angles in degrees.</summary>
-    public static Tweener RotateLocal(
+    /// <summary>Turns to local Euler angles in degrees. The tween's values are Euler angles in either mode.</summary>
+    public static Tweener<Vector3> RotateLocal(
         this Transform transform,
         Vector3 angles,
         float duration,
         RotateMode mode = RotateMode.Fast
     ) =>
-        mode == RotateMode.Fast
-            ? Tween
-                .To(
-                    () => transform.LocalRotation,
-                    value => transform.LocalRotation = value,
-                    Quaternion.FromEuler(angles),
-                    duration
-                )
-                .SetOwner(transform)
-            : Tween
-                .To(() => transform.LocalAngles, value => transform.LocalAngles = value, angles, duration)
-                .SetOwner(transform);
+        new Tweener<Vector3>(
+            () => transform.LocalAngles,
+            value => transform.LocalAngles = value,
+            angles,
+            duration,
+            WayOf(mode)
+        ).SetOwner(transform);
 
     /// <summary>Moves along a path in world space from where it stands, optionally facing along the way.</summary>
     public static PathTween MovePath(
@@ -102,4 +92,10 @@ public static class TransformTweens
             tween.OrientAlong(value => transform.LocalRotation = value);
         return tween.SetOwner(transform);
     }
+
+    private static Func<Vector3, Vector3, float, Vector3>? WayOf(RotateMode mode) =>
+        mode == RotateMode.Fast ? ShortestTurn : null;
+
+    private static Vector3 ShortestTurn(Vector3 from, Vector3 to, float t) =>
+        Quaternion.Slerp(Quaternion.FromEuler(from), Quaternion.FromEuler(to), t).Angles;
 }

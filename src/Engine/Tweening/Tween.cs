@@ -100,9 +100,10 @@ public abstract class Tween
     /// <summary>Whether it has not been killed, and its owner, if any, still exists.</summary>
     public bool IsActive => !_isKilled && Owner?.IsDestroyed != true;
 
+    /// <summary>Whether it is running; a tween in a sequence runs while its sequence does.</summary>
     public bool IsPlaying
     {
-        get => field && IsActive;
+        get => Parent?.IsPlaying ?? (field && IsActive);
         private set;
     }
 
@@ -278,6 +279,8 @@ public abstract class Tween
                 _delayLeft = 0f;
             }
             Begin(fire: true);
+            if (IsOver)
+                return;
         }
         else if (IsBackwards ? Elapsed <= 0f : _isComplete)
         {
@@ -286,11 +289,14 @@ public abstract class Tween
             return;
         }
         var hasEnded = Advance(IsBackwards ? -seconds : seconds, fire: true);
+        if (IsOver)
+            return;
         Call(OnUpdate);
-        if (hasEnded)
+        if (hasEnded && !IsOver)
         {
             Call(OnStepComplete);
-            Finish();
+            if (!IsOver)
+                Finish();
         }
     }
 
@@ -356,6 +362,9 @@ public abstract class Tween
 
     private protected int CurrentLoop => _loop;
 
+    /// <summary>Whether a callback on the way has killed it or destroyed its owner, so that it must touch nothing more.</summary>
+    private protected bool IsOver => _isKilled || Owner?.IsDestroyed == true;
+
     private protected static void Call(Action? callback) => Log.Guard(callback);
 
     private protected void Prepare()
@@ -400,11 +409,15 @@ public abstract class Tween
                 Sweep(_position, duration, isPlayingForward: true, fire);
                 _position = duration;
                 delta -= room;
+                if (IsOver)
+                    return false;
                 // The last loop's end is told by the caller, after the update.
                 if (IsLastLoop)
                     return true;
                 if (fire)
                     Call(OnStepComplete);
+                if (IsOver)
+                    return false;
                 NextLoop(+1);
                 // An endless loop of no length would never get through its frame.
                 if (duration <= 0f)
@@ -423,6 +436,8 @@ public abstract class Tween
             Sweep(_position, 0f, isPlayingForward: false, fire);
             delta += _position;
             _position = 0f;
+            if (IsOver)
+                return false;
             if (_loop == 0)
             {
                 if (Parent is null)
@@ -433,6 +448,8 @@ public abstract class Tween
             }
             if (fire)
                 Call(OnStepComplete);
+            if (IsOver)
+                return false;
             NextLoop(-1);
             if (duration <= 0f)
                 return false;

@@ -84,8 +84,8 @@ public static class TweenSettings
     }
 
     /// <summary>Takes the end it was given as a change from the start value.</summary>
-    public static Tweener<T> SetRelative<T>(this Tweener<T> tween, bool isRelative = true)
-        where T : struct
+    public static T SetRelative<T>(this T tween, bool isRelative = true)
+        where T : Tweener
     {
         tween.IsRelative = isRelative;
         return tween;

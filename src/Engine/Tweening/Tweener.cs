@@ -14,6 +14,9 @@ public abstract class Tweener : Tween
     /// <summary>An ease drawn as a curve over progress 0 to 1; it takes the place of <see cref="Ease"/>.</summary>
     public Curve? EaseCurve { get; set; }
 
+    /// <summary>The end it was given is a change from the start value; for a path, its points are offsets from its start.</summary>
+    public bool IsRelative { get; set; }
+
     /// <summary>The duration that it was given is a speed in units a second, turned into seconds when it starts.</summary>
     public bool IsSpeedBased { get; set; }
 

@@ -7,22 +7,28 @@ public sealed class Tweener<T> : Tweener
     private readonly Func<T> _getter;
     private readonly Action<T> _setter;
     private readonly T _target;
+    private readonly Func<T, T, float, T> _lerp;
     private T _start;
     private T _end;
     private T _from;
     private bool _isStartGiven;
     private bool _isFrom;
 
-    internal Tweener(Func<T> getter, Action<T> setter, T end, float duration)
+    /// <param name="lerp">A way between two values other than the plain one of the type.</param>
+    internal Tweener(
+        Func<T> getter,
+        Action<T> setter,
+        T end,
+        float duration,
+        Func<T, T, float, T>? lerp = null
+    )
         : base(duration)
     {
         if (!TweenMath<T>.IsSupported)
             throw new NotSupportedException($"There is no tween of {typeof(T).Name}.");
         (_getter, _setter, _target) = (getter, setter, end);
+        _lerp = lerp ?? TweenMath<T>.Lerp;
     }
-
-    /// <summary>The end it was given is a change from the start value.</summary>
-    public bool IsRelative { get; set; }
 
     /// <summary>Known once it has started.</summary>
     public T StartValue => _start;
@@ -72,7 +78,7 @@ public sealed class Tweener<T> : Tweener
 
     private protected override void Render(float from, float to, bool isForward, bool includeFrom, bool fire)
     {
-        var value = TweenMath<T>.Lerp(_start, _end, Progress(to, isForward));
+        var value = _lerp(_start, _end, Progress(to, isForward));
         if (LoopKind == LoopKind.Incremental && CurrentLoop > 0)
             value = TweenMath<T>.Add(
                 value,

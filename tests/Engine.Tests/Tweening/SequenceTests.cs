@@ -147,6 +147,26 @@ public sealed class SequenceTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_callback_that_destroys_the_owner_stops_the_rest_of_the_jump()
+    {
+        var owner = NewObject();
+        var sequence = new Sequence()
+            .InsertCallback(0.2f, () => _calls.Add("before"))
+            .InsertCallback(0.4f, owner.DestroyNow)
+            .InsertCallback(0.6f, () => _calls.Add("after"))
+            .Insert(0.5f, Linear(0, 0.5f))
+            .SetOwner(owner)
+            .SetManual();
+        sequence.OnComplete = () => _calls.Add("complete");
+
+        sequence.ManualUpdate(1f);
+
+        Assert.Equal("before", Calls());
+        Assert.Equal(0f, _values[0]);
+        Assert.False(sequence.IsActive);
+    }
+
+    [IsolatedFact]
     public void A_sequence_of_no_length_calls_back_and_completes_in_its_first_frame()
     {
         var sequence = new Sequence().AppendCallback(() => _calls.Add("spawn")).AppendInterval(0f);

@@ -127,6 +127,25 @@ public sealed class TweenTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_fast_turn_takes_the_short_way_and_a_full_one_turns_all_the_way()
+    {
+        var box = NewObject().Transform;
+        box.LocalAngles = new Vector3(0, 350, 0);
+        var fast = box.RotateLocal(new Vector3(0, 10, 0), 1f).SetEase(Ease.Linear);
+        fast.Goto(0.5f);
+        Assert.True(box.LocalRotation.AngleTo(Quaternion.Identity) < 0.1f, $"{box.LocalAngles}");
+        fast.Kill();
+
+        var full = box.RotateLocal(new Vector3(0, 0, 360), 1f, RotateMode.Full)
+            .SetRelative()
+            .SetEase(Ease.Linear);
+        full.Goto(0.25f);
+        Assert.True(box.LocalRotation.AngleTo(Quaternion.FromEuler(0, 0, 90)) < 0.1f, $"{box.LocalAngles}");
+        full.Goto(0.5f);
+        Assert.True(box.LocalRotation.AngleTo(Quaternion.FromEuler(0, 0, 180)) < 0.1f, $"{box.LocalAngles}");
+    }
+
+    [IsolatedFact]
     public void Real_time_tweens_and_calls_run_while_game_time_is_held_or_the_application_is_paused()
     {
         Host.FrameRate = 10;

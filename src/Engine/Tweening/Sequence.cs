@@ -13,23 +13,22 @@ public sealed class Sequence : Tween
     public override float Duration => _duration;
 
     /// <summary>Adds a tween at the current end.</summary>
-    public Sequence Append(Tween tween) => Place(_duration, tween);
+    public Sequence Append(Tween tween) => Place(_duration, tween, Admit(tween));
 
     /// <summary>Adds a tween where the piece added last starts.</summary>
-    public Sequence Join(Tween tween) => Place(_lastStart, tween);
+    public Sequence Join(Tween tween) => Place(_lastStart, tween, Admit(tween));
 
     /// <summary>Adds a tween at a time in seconds.</summary>
-    public Sequence Insert(float at, Tween tween) => Place(at, tween);
+    public Sequence Insert(float at, Tween tween) => Place(at, tween, Admit(tween));
 
     /// <summary>Adds a tween at the start and moves everything else later by its length.</summary>
     public Sequence Prepend(Tween tween)
     {
-        CheckOpen();
-        var length = LengthOf(tween);
+        var length = Admit(tween);
         for (var i = 0; i < _pieces.Count; i++)
             _pieces[i] = _pieces[i] with { Start = _pieces[i].Start + length };
         _duration += length;
-        return Place(0f, tween);
+        return Place(0f, tween, length);
     }
 
     /// <summary>Adds a wait at the end.</summary>
@@ -152,18 +151,8 @@ public sealed class Sequence : Tween
         }
     }
 
-    private static float LengthOf(Tween tween)
-    {
-        var length = tween.FullDuration;
-        return float.IsFinite(length)
-            ? length
-            : throw new ArgumentException(
-                "A tween that loops forever can't be part of a sequence.",
-                nameof(tween)
-            );
-    }
-
-    private Sequence Place(float at, Tween tween)
+    /// <summary>Checks that a tween may join, and answers its length.</summary>
+    private float Admit(Tween tween)
     {
         CheckOpen();
         if (tween == this || tween.IsInSequence || tween.IsKilled || tween.HasStarted)
@@ -173,7 +162,17 @@ public sealed class Sequence : Tween
             );
         if (tween is Tweener { IsSpeedBased: true })
             throw new ArgumentException("A speed-based tween can't be timed by a sequence.", nameof(tween));
-        var length = LengthOf(tween);
+        var length = tween.FullDuration;
+        return float.IsFinite(length)
+            ? length
+            : throw new ArgumentException(
+                "A tween that loops forever can't be part of a sequence.",
+                nameof(tween)
+            );
+    }
+
+    private Sequence Place(float at, Tween tween, float length)
+    {
         at = MathF.Max(at, 0f);
         tween.Parent = this;
         Add(new Piece(at, length, tween, null));

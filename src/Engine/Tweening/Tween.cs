@@ -124,6 +124,11 @@ public abstract class Tween
 
     internal bool IsKilled => _isKilled;
 
+    private protected int CurrentLoop => _loop;
+
+    /// <summary>Whether a callback on the way has killed it or destroyed its owner, so that it must touch nothing more.</summary>
+    private protected bool IsOver => _isKilled || Owner?.IsDestroyed == true;
+
     /// <summary>Whether a loop of the kind Incremental goes on from the last loop's end rather than restarting.</summary>
     private protected virtual bool LoopsIncrementally => false;
 
@@ -359,11 +364,6 @@ public abstract class Tween
     /// <param name="includeFrom">Whether what sits exactly at <paramref name="from"/> has its turn too.</param>
     /// <param name="fire">Whether callbacks passed on the way are called.</param>
     private protected abstract void Render(float from, float to, bool isForward, bool includeFrom, bool fire);
-
-    private protected int CurrentLoop => _loop;
-
-    /// <summary>Whether a callback on the way has killed it or destroyed its owner, so that it must touch nothing more.</summary>
-    private protected bool IsOver => _isKilled || Owner?.IsDestroyed == true;
 
     private protected static void Call(Action? callback) => Log.Guard(callback);
 

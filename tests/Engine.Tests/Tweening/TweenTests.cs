@@ -110,6 +110,34 @@ public sealed class TweenTests : EngineTest
     }
 
     [IsolatedFact]
+    public void Each_kind_of_value_and_shortcut_passes_its_midpoint()
+    {
+        var flat = Vector2.Zero;
+        var turn = Quaternion.Identity;
+        var tint = Color.Black;
+        var material = new Material { Color = Color.White };
+        var camera = NewObject().Add<Camera>();
+        Tweener[] tweens =
+        [
+            Tween.To(() => flat, v => flat = v, new Vector2(2, 4), 1f),
+            Tween.To(() => turn, v => turn = v, Quaternion.About(Vector3.Up, 90), 1f),
+            Tween.To(() => tint, v => tint = v, Color.White, 1f),
+            material.Fade(0f, 1f),
+            camera.ChangeFieldOfView(90f, 1f),
+            camera.ChangeOrthographicSize(15f, 1f),
+        ];
+
+        foreach (var tween in tweens)
+            tween.SetEase(Ease.Linear).Goto(0.5f);
+
+        Check.Near(new Vector2(1, 2), flat);
+        Assert.Equal(45f, turn.AngleTo(Quaternion.Identity), 1e-2f);
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f), tint);
+        Assert.Equal(new Color(1, 1, 1, 0.5f), material.Color);
+        Assert.Equal((75f, 10f), (camera.FieldOfView, camera.OrthographicSize));
+    }
+
+    [IsolatedFact]
     public void A_speed_based_tween_takes_its_distance_over_its_speed_and_a_curve_can_ease_it()
     {
         Host.FrameRate = 10;

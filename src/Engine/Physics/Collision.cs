@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>A contact between two solid colliders, seen from one of them. Valid only during the callback that gets it.</summary>
 public sealed class Collision
 {
-    private readonly List<ContactPoint> _contacts = [];
+    private readonly List<ContactPoint> _contacts = new(capacity: MaxContacts);
 
     /// <summary>The other side's collider.</summary>
     public Collider Collider { get; private set; } = null!;

@@ -19,6 +19,9 @@ public abstract partial class Component
     /// <summary>Once for every trigger enter, whatever ended the overlap.</summary>
     protected virtual void OnTriggerExit(Collider other) { }
 
+    /// <summary>From the start of its destruction, or its object's, on.</summary>
+    internal bool IsBeingDestroyed => _isDestroying || IsDestroyed || SceneObject.IsBeingDestroyed;
+
     internal void RaiseContact(Hook hook, Collision collision)
     {
         try

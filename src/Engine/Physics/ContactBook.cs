@@ -15,7 +15,7 @@ internal static class ContactBook
     private static readonly Dictionary<ulong, Pair> s_byKey = [];
     private static readonly List<Pair> s_pairs = [];
     private static readonly Stack<Pair> s_spare = [];
-    private static readonly List<IDynamicTreeProxy> s_candidates = [];
+    private static readonly List<IDynamicTreeProxy> s_candidates = new(capacity: 64);
     private static int s_step;
     private static bool s_hasEnded;
 
@@ -54,15 +54,23 @@ internal static class ContactBook
             DeliverExits();
     }
 
-    /// <summary>Ends every pair of a collider that leaves the world; their exits come with the next delivery.</summary>
+    /// <summary>
+    /// Ends every pair of a collider that leaves the world. Their exits come with the next delivery, or at once for a
+    /// collider that is being destroyed, so that its own object still hears them.
+    /// </summary>
     public static void EndPairsOf(Collider collider)
     {
+        var isNow = collider.IsBeingDestroyed;
         foreach (var pair in s_pairs)
         {
-            if (pair.A == collider || pair.B == collider)
+            if (pair.A != collider && pair.B != collider)
+                continue;
+            pair.IsEnded = true;
+            s_hasEnded = true;
+            if (isNow && pair.HasEntered)
             {
-                pair.IsEnded = true;
-                s_hasEnded = true;
+                pair.HasEntered = false;
+                SendExit(pair);
             }
         }
     }
@@ -80,17 +88,20 @@ internal static class ContactBook
                 continue;
             }
             if (pair.HasEntered)
-            {
-                pair.ForA.ClearContacts();
-                pair.ForB.ClearContacts();
-                Send(pair, pair.IsTrigger ? Hook.TriggerExit : Hook.CollisionExit);
-            }
+                SendExit(pair);
             s_byKey.Remove(pair.Key);
             pair.A = pair.B = null!;
             s_spare.Push(pair);
         }
         // An exit callback may have ended pairs that are still ahead of this pass, or behind it.
         s_pairs.RemoveRange(kept, s_pairs.Count - kept);
+    }
+
+    private static void SendExit(Pair pair)
+    {
+        pair.ForA.ClearContacts();
+        pair.ForB.ClearContacts();
+        Send(pair, pair.IsTrigger ? Hook.TriggerExit : Hook.CollisionExit);
     }
 
     private static void NoteContact(ref ContactData contact)

@@ -12,7 +12,7 @@ namespace Engine;
 public static class Physics
 {
     private static readonly uint[] s_collides = CreateMatrix();
-    private static readonly List<IDynamicTreeProxy> s_candidates = [];
+    private static readonly List<IDynamicTreeProxy> s_candidates = new(capacity: 64);
     private static readonly DynamicTree.RayCastFilterPre s_acceptRay = Accepts;
     private static readonly DynamicTree.SweepCastFilterPre s_acceptSweep = Accepts;
     private static readonly ByDistance s_byDistance = new();

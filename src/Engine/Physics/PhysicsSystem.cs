@@ -69,9 +69,8 @@ internal static class PhysicsSystem
         {
             var body = s_movedBodies[i];
             body.IsMoved = false;
-            body.TakeTransform();
-            if (body.Body is { } moved)
-                Refresh(moved);
+            if (body.TakeTransform())
+                Refresh(body.Body!);
         }
         s_movedBodies.Clear();
         for (var i = 0; i < s_movedColliders.Count; i++)
@@ -275,6 +274,7 @@ internal static class PhysicsSystem
             Reattach(collider);
             return;
         }
+        var isChanged = false;
         if (collider.IsScenery)
         {
             var (position, rotation) = (collider.Transform.Position, collider.Transform.Rotation);
@@ -282,22 +282,28 @@ internal static class PhysicsSystem
             {
                 host.Position = position.ToJitter();
                 host.Orientation = rotation.ToJitter();
+                isChanged = true;
             }
         }
+        var frame = FrameOf(collider);
         var placement =
             Matrix4x4.CreateTranslation(collider._center)
             * collider.Transform.Matrix
-            * InverseRigid(FrameOf(collider).Position, FrameOf(collider).Rotation);
+            * InverseRigid(frame.Position, frame.Rotation);
         if (!IsNear(placement, collider.Placement))
+        {
             Reshape(collider);
-        Refresh(host);
+            isChanged = true;
+        }
+        if (isChanged)
+            Refresh(host);
     }
 
     /// <summary>Brings the tree's boxes of a moved body up to date, so that queries see it at once.</summary>
     private static void Refresh(JBody body)
     {
         foreach (var shape in body.Shapes)
-            World.DynamicTree.Update(shape);
+            World.DynamicTree.Update(shape, Time.PhysicsStep);
     }
 
     private static Transform FrameOf(Collider collider) =>

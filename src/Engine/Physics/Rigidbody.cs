@@ -242,13 +242,14 @@ public sealed class Rigidbody : Component
     public void Sleep() => Body?.SetActivationState(false);
 
     /// <summary>Takes in a write to the transform, or a move of a parent that carries the body along.</summary>
-    internal void TakeTransform()
+    /// <returns>Whether the body moved.</returns>
+    internal bool TakeTransform()
     {
         if (Body is null)
-            return;
+            return false;
         var (position, rotation) = (Transform.Position, Transform.Rotation);
         if (IsNear(position, _shownPosition) && IsNear(rotation, _shownRotation))
-            return;
+            return false;
         var body = Body;
         if (Transform.LocalPosition == _shownLocalPosition && Transform.LocalRotation == _shownLocalRotation)
         {
@@ -268,6 +269,7 @@ public sealed class Rigidbody : Component
         }
         RememberShown(position, rotation);
         IsShowingBlend = false;
+        return true;
     }
 
     internal void BeforeStep()

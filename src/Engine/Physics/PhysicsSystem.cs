@@ -123,7 +123,7 @@ internal static class PhysicsSystem
         foreach (var collider in colliders)
         {
             // Hidden colliders wait for their own enabling; the rest fall to the next body or become scenery.
-            if (collider.IsRunning && collider.SceneObject.IsActive && collider.Transform != body.Transform)
+            if (collider.IsRunning && collider.SceneObject.IsActive)
                 Attach(collider, except: body);
         }
     }

@@ -263,8 +263,11 @@ public sealed class Rigidbody : Component
         }
         else
         {
-            body.Position = position.ToJitter();
-            body.Orientation = rotation.ToJitter();
+            // Each write discards the body's saved contacts, so only what changed is written.
+            if (!IsNear(position, body.Position.ToEngine()))
+                body.Position = position.ToJitter();
+            if (!IsNear(rotation, body.Orientation.ToEngine()))
+                body.Orientation = rotation.ToJitter();
             (_previousPosition, _previousRotation) = (position, rotation);
         }
         RememberShown(position, rotation);
@@ -330,8 +333,10 @@ public sealed class Rigidbody : Component
             Transform.SetPose(position, rotation);
             return;
         }
-        Body.Position = position.ToJitter();
-        Body.Orientation = Quaternion.Normalize(rotation).ToJitter();
+        if (!IsNear(position, Body.Position.ToEngine()))
+            Body.Position = position.ToJitter();
+        if (!IsNear(rotation, Body.Orientation.ToEngine()))
+            Body.Orientation = Quaternion.Normalize(rotation).ToJitter();
         (_previousPosition, _previousRotation) = (position, rotation);
         ShowOwnPose();
     }

@@ -26,6 +26,7 @@ public abstract class Collider : Component
     private static int s_serials;
 
     private Action? _onMoved;
+    private Action? _onLayerChanged;
 
     /// <summary>Where the collider's own space lies in its body's frame, centre included.</summary>
     public Vector3 Center
@@ -101,13 +102,20 @@ public abstract class Collider : Component
     {
         _onMoved = () => PhysicsSystem.MarkMoved(this);
         Transform.Moved += _onMoved;
+        // The layer decides what it touches: its contacts begin again under the new one.
+        _onLayerChanged = () => PhysicsSystem.Reattach(this);
+        SceneObject.LayerChanged += _onLayerChanged;
     }
 
     protected override void OnEnable() => PhysicsSystem.Attach(this);
 
     protected override void OnDisable() => PhysicsSystem.Detach(this);
 
-    protected override void OnDestroy() => Transform.Moved -= _onMoved;
+    protected override void OnDestroy()
+    {
+        Transform.Moved -= _onMoved;
+        SceneObject.LayerChanged -= _onLayerChanged;
+    }
 
     /// <summary>Makes the shapes, placed by a matrix from the collider's space about its centre to the body's frame.</summary>
     internal virtual void MakeShapes(in Matrix4x4 placement, bool isDynamic, List<RigidBodyShape> shapes)

@@ -226,7 +226,11 @@ internal static class PhysicsSystem
         AddShapes(collider, host, body?.Transform ?? collider.Transform);
         if (collider.IsTrigger)
             s_triggers.Add(collider);
-        body?.UpdateMass();
+        if (body is not null)
+        {
+            body.UpdateMass();
+            host.SetActivationState(true);
+        }
     }
 
     private static void AddShapes(Collider collider, JBody host, Transform frame)

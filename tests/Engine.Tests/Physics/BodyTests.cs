@@ -73,6 +73,45 @@ public sealed class BodyTests : EngineTest
         Assert.Equal(0, CountOurs(world));
     }
 
+    [IsolatedFact]
+    public void Colliders_below_a_body_are_its_shape_and_become_scenery_without_it()
+    {
+        var cart = NewObject("cart", new Transform { LocalPosition = new Vector3(0, 2, 0) });
+        var wheel = cart.AddChild("wheel", new Vector3(0, -1, 0));
+        wheel.Add(new SphereCollider { _radius = 0.25f });
+        cart.Add<BoxCollider>();
+        var body = cart.Add(new Rigidbody { _usesGravity = false });
+        body.Velocity = new Vector3(0, 0, 2);
+        Host.Run(0.5f);
+
+        Assert.Same(body, wheel.Require<SphereCollider>().AttachedRigidbody);
+        Assert.True(Physics.Raycast(new Vector3(0, -5, 1), Vector3.Up, out var hit));
+        Assert.Same(wheel.Require<SphereCollider>(), hit.Collider);
+
+        body.DestroyComponentNow();
+        Host.Run(0.5f);
+        Assert.Null(wheel.Require<SphereCollider>().AttachedRigidbody);
+        Assert.True(wheel.Require<SphereCollider>().IsInWorld);
+        Assert.True(Physics.Raycast(new Vector3(0, -5, 1), Vector3.Up, out hit));
+        Assert.Same(wheel.Require<SphereCollider>(), hit.Collider);
+    }
+
+    [IsolatedFact]
+    public void A_sleeping_body_wakes_when_what_holds_it_up_goes()
+    {
+        var floor = NewObject("floor", new Transform { LocalPosition = new Vector3(0, -0.5f, 0) });
+        floor.Add(new BoxCollider { _size = new Vector3(10, 1, 10) });
+        var ball = Ball(new Vector3(0, 0.5f, 0));
+        Host.Run(3f);
+        Assert.True(ball.IsSleeping);
+
+        floor.Hide();
+        Host.Run(0.5f);
+
+        Assert.False(ball.IsSleeping);
+        Assert.True(ball.Position.Y < 0f);
+    }
+
     private static int CountOurs(Jitter2.World world)
     {
         var count = 0;

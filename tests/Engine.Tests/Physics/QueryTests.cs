@@ -86,9 +86,16 @@ public sealed class QueryTests : EngineTest
         ball.Layer = ghost;
         ball.Add<SphereCollider>();
         ball.Add<Rigidbody>();
+        var resting = NewObject("resting", new Transform { LocalPosition = new Vector3(3, 0.5f, 0) });
+        resting.Add<SphereCollider>();
+        resting.Add<Rigidbody>();
         Host.Run(1f);
 
         Assert.True(ball.Transform.Position.Y < -2f);
+        Assert.Equal(0.5f, resting.Transform.Position.Y, 0.05f);
+        resting.Layer = ghost;
+        Host.Run(0.5f);
+        Assert.True(resting.Transform.Position.Y < 0f, "A change of layer went unnoticed.");
         Assert.Equal(0, counter.Enters);
         Assert.False(Physics.LayersCollide(Layer.Default, ghost));
         Assert.True(Physics.CollisionMask(ghost).Contains(ghost));

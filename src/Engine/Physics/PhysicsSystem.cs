@@ -32,6 +32,7 @@ internal static class PhysicsSystem
             if (body.IsShowingBlend)
                 body.ShowOwnPose();
         }
+        SettleShown();
     }
 
     /// <summary>Moves the bodies by one step of game time.</summary>
@@ -45,6 +46,7 @@ internal static class PhysicsSystem
         s_world.Step(seconds, multiThread: false);
         foreach (var body in s_bodies)
             body.AfterStep();
+        SettleShown();
         ContactBook.Collect(s_world);
     }
 
@@ -60,6 +62,7 @@ internal static class PhysicsSystem
         var blend = Time.PhysicsBlend;
         foreach (var body in s_bodies)
             body.ShowBlend(blend);
+        SettleShown();
     }
 
     /// <summary>Takes in every transform write since the last call, so that the world matches the scene.</summary>
@@ -80,6 +83,21 @@ internal static class PhysicsSystem
             TakeTransform(collider);
         }
         s_movedColliders.Clear();
+    }
+
+    /// <summary>
+    /// Our own writes to a body's transform move the transforms of the bodies below it too. Those keep their own
+    /// poses: a body is carried by writes to its parents, not by a parent body's simulated motion.
+    /// </summary>
+    private static void SettleShown()
+    {
+        for (var i = 0; i < s_movedBodies.Count; i++)
+        {
+            var body = s_movedBodies[i];
+            body.IsMoved = false;
+            body.Reshow();
+        }
+        s_movedBodies.Clear();
     }
 
     public static void MarkMoved(Rigidbody body)

@@ -305,6 +305,16 @@ public sealed class Rigidbody : Component
         IsShowingBlend = true;
     }
 
+    /// <summary>Shows again the pose it last showed, after a write to a parent body's transform moved it too.</summary>
+    internal void Reshow()
+    {
+        if (
+            Body is not null
+            && (!IsNear(Transform.Position, _shownPosition) || !IsNear(Transform.Rotation, _shownRotation))
+        )
+            Show(_shownPosition, _shownRotation);
+    }
+
     internal void ShowOwnPose()
     {
         if (Body is null)

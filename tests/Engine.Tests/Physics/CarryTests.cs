@@ -28,6 +28,27 @@ public sealed class CarryTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_body_below_a_moving_body_keeps_to_its_own_motion()
+    {
+        // The child's body comes first, so that the parent's pose is written after the child's.
+        Host.FrameRate = 50;
+        var parent = NewObject("parent");
+        var child = parent.AddChild("child", new Vector3(0, 0, 3));
+        child.Add<SphereCollider>();
+        var childBody = child.Add(new Rigidbody { _usesGravity = false });
+        parent.Add<SphereCollider>();
+        var parentBody = parent.Add(new Rigidbody { _usesGravity = false });
+        parentBody.Velocity = new Vector3(2, 0, 0);
+        childBody.Velocity = new Vector3(0, 1, 0);
+        Host.Run(1f);
+
+        Check.Near(new Vector3(0, 1, 3), childBody.Position, 0.05f);
+        // Drawn one step behind, at 1 m/s.
+        Check.Near(childBody.Position, child.Transform.Position, 0.025f);
+        Check.Near(new Vector3(2, 0, 0), parentBody.Position, 0.05f);
+    }
+
+    [IsolatedFact]
     public void Scenery_moves_with_its_parent_and_queries_see_it_at_once()
     {
         var parent = NewObject("parent");

@@ -251,7 +251,9 @@ public sealed class Rigidbody : Component
         if (IsNear(position, _shownPosition) && IsNear(rotation, _shownRotation))
             return false;
         var body = Body;
-        if (Transform.LocalPosition == _shownLocalPosition && Transform.LocalRotation == _shownLocalRotation)
+        var isPositionWritten = Transform.LocalPosition != _shownLocalPosition;
+        var isRotationWritten = Transform.LocalRotation != _shownLocalRotation;
+        if (!isPositionWritten && !isRotationWritten)
         {
             // Only an ancestor moved: carry the body, and its last step, by the same motion.
             var turn = rotation * Quaternion.Inverse(_shownRotation);
@@ -261,17 +263,23 @@ public sealed class Rigidbody : Component
             _previousPosition = position + turn * (_previousPosition - _shownPosition);
             _previousRotation = Quaternion.Normalize(turn * _previousRotation);
         }
-        else
+        // What was written is taken as it is; what was not keeps the body's own value, which a drawn blend may hide.
+        // Each write discards the body's saved contacts, so only what changed is written.
+        if (isPositionWritten)
         {
-            // Each write discards the body's saved contacts, so only what changed is written.
             if (!IsNear(position, body.Position.ToEngine()))
                 body.Position = position.ToJitter();
+            _previousPosition = position;
+        }
+        if (isRotationWritten)
+        {
             if (!IsNear(rotation, body.Orientation.ToEngine()))
                 body.Orientation = rotation.ToJitter();
-            (_previousPosition, _previousRotation) = (position, rotation);
+            _previousRotation = rotation;
         }
         RememberShown(position, rotation);
-        IsShowingBlend = false;
+        IsShowingBlend =
+            !IsNear(position, body.Position.ToEngine()) || !IsNear(rotation, body.Orientation.ToEngine());
         return true;
     }
 

@@ -49,6 +49,23 @@ public sealed class CarryTests : EngineTest
     }
 
     [IsolatedFact]
+    public void Turning_a_drawn_body_in_every_frame_leaves_its_motion_alone()
+    {
+        Host.FrameRate = 144;
+        var ball = NewObject("ball");
+        ball.Add<SphereCollider>();
+        var body = ball.Add(new Rigidbody { _usesGravity = false, _freeze = Freeze.Rotation });
+        ball.Add<Spinner>();
+        body.Velocity = new Vector3(0, 0, 6);
+        Host.Run(1f);
+
+        Assert.Equal(6f, body.Position.Z, 0.05f);
+        // The last frame's turn reaches the body with the next step.
+        Assert.Equal(ball.Transform.Angles.Y, body.Rotation.Angles.Y, 1.5f);
+        Assert.InRange(body.Rotation.Angles.Y, 1f, 359f);
+    }
+
+    [IsolatedFact]
     public void Scenery_moves_with_its_parent_and_queries_see_it_at_once()
     {
         var parent = NewObject("parent");
@@ -90,5 +107,10 @@ public sealed class CarryTests : EngineTest
         ball.Transform.Position = new Vector3(0, 10, 100);
         Host.Step();
         Assert.InRange(body.Position.Z, 100f, 100f + 6f * (1f / frameRate + Time.PhysicsStep));
+    }
+
+    private sealed class Spinner : Component
+    {
+        protected override void OnUpdate() => Transform.Turn(Vector3.Up, 1f);
     }
 }

@@ -36,10 +36,10 @@ public sealed class Collision
 
     internal void ClearContacts() => _contacts.Clear();
 
-    internal void AddContact(Vector3 point, Vector3 normal, float separation)
+    internal void AddContact(Vector3 point, Vector3 normal)
     {
         if (_contacts.Count < MaxContacts)
-            _contacts.Add(new ContactPoint(ThisCollider, Collider, point, normal, separation));
+            _contacts.Add(new ContactPoint(ThisCollider, Collider, point, normal));
     }
 
     private const int MaxContacts = 16;

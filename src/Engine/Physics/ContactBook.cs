@@ -145,8 +145,8 @@ internal static class ContactBook
         // The normal pushes the second body along it and the first against it.
         var normal = contact.Normal.ToEngine();
         var normalForA = body1IsA ? -normal : normal;
-        pair.ForA.AddContact(point, normalForA, 0f);
-        pair.ForB.AddContact(point, -normalForA, 0f);
+        pair.ForA.AddContact(point, normalForA);
+        pair.ForB.AddContact(point, -normalForA);
     }
 
     private static void NoteOverlaps(World world, Collider trigger)

@@ -5,6 +5,5 @@ public readonly record struct ContactPoint(
     Collider ThisCollider,
     Collider OtherCollider,
     Vector3 Point,
-    Vector3 Normal,
-    float Separation
+    Vector3 Normal
 );

@@ -1,5 +1,4 @@
 using Jitter2.Collision.Shapes;
-using Jitter2.LinearMath;
 
 namespace Engine;
 
@@ -64,9 +63,8 @@ public sealed class MeshCollider : Collider
 
     internal override RigidBodyShape MakeShape()
     {
-        var corners = new JVector[_mesh!.Positions.Length];
-        for (var i = 0; i < corners.Length; i++)
-            corners[i] = _mesh.Positions[i].ToJitter();
+        // Flat-shaded meshes repeat each corner for every face that meets there.
+        var corners = _mesh!.Positions.Distinct().Select(corner => corner.ToJitter()).ToArray();
         return new PointCloudShape(corners);
     }
 }

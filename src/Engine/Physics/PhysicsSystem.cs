@@ -237,6 +237,7 @@ internal static class PhysicsSystem
             host.Tag = collider;
             host.Position = collider.Transform.Position.ToJitter();
             host.Orientation = collider.Transform.Rotation.ToJitter();
+            SetSurface(host, collider.Material);
             collider.BodyObject = null;
         }
         collider.Host = host;
@@ -365,6 +366,16 @@ internal static class PhysicsSystem
                 + MathF.Abs(difference.M42)
                 + MathF.Abs(difference.M43)
             < 1e-4f;
+    }
+
+    /// <summary>
+    /// The body's own surface, which the physics library mixes into a contact as it begins. The per-collider values
+    /// replace the mix once the contact is known, but by then the first impact's bounce is reckoned.
+    /// </summary>
+    public static void SetSurface(JBody body, PhysicsMaterial material)
+    {
+        body.Friction = material.Friction;
+        body.Restitution = Maths.Clamp01(material.Bounciness);
     }
 
     /// <summary>Gives a new contact the surfaces' average friction and bounciness.</summary>

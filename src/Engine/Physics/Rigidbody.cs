@@ -191,7 +191,6 @@ public sealed class Rigidbody : Component
         body.AffectedByGravity = _usesGravity;
         body.AllowedMotion = AllowedMotion(_freeze);
         body.EnableCcd = _isContinuous;
-        body.Friction = PhysicsMaterial.DefaultFriction;
         Body = body;
         ApplyDamping();
         ShowOwnPose();
@@ -331,13 +330,20 @@ public sealed class Rigidbody : Component
         IsShowingBlend = false;
     }
 
+    /// <summary>Takes mass and surface anew after a change of its colliders.</summary>
     internal void UpdateMass()
     {
         if (Body is null)
             return;
         var hasMassless = false;
+        var surface = PhysicsMaterial.Default;
         foreach (var collider in Colliders)
+        {
             hasMassless |= collider.Shapes.Count > 0 && collider.Shapes[0] is MeshTriangleShape;
+            if (!collider.IsTrigger && surface == PhysicsMaterial.Default)
+                surface = collider.Material;
+        }
+        PhysicsSystem.SetSurface(Body, surface);
         if (hasMassless || Body.Shapes.Count == 0)
             Body.SetMassInertia(Jitter2.LinearMath.JSymmetricMatrix.Identity, _mass);
         else

@@ -112,6 +112,44 @@ public sealed class BodyTests : EngineTest
         Assert.True(ball.Position.Y < 0f);
     }
 
+    [IsolatedFact]
+    public void Materials_decide_how_surfaces_slide_and_bounce()
+    {
+        var ice = new PhysicsMaterial(Friction: 0f);
+        var rubber = new PhysicsMaterial(Friction: 1f, Bounciness: 1f);
+        Slab(new Vector3(0, -0.5f, 0), ice);
+        Slab(new Vector3(20, -0.5f, 0), rubber);
+        var skater = Block(new Vector3(0, 0.5f, 0), ice);
+        var stopper = Block(new Vector3(20, 0.5f, 0), rubber);
+        var bouncer = NewObject("bouncer", new Transform { LocalPosition = new Vector3(20, 3, 4) });
+        bouncer.Add(new SphereCollider { _material = rubber });
+        var bounce = bouncer.Add<Rigidbody>();
+        Host.Run(0.1f);
+        skater.Velocity = stopper.Velocity = new Vector3(0, 0, 3);
+        var highest = 0f;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Host.Step();
+            if (bounce.Velocity.Y > 0f)
+                highest = MathF.Max(highest, bounce.Position.Y);
+        }
+
+        Assert.Equal(3f, skater.Velocity.Z, 0.1f);
+        Assert.Equal(0f, stopper.Velocity.Z, 0.1f);
+        Assert.True(highest > 2f, $"The rubber ball rose only to {highest} m.");
+    }
+
+    private void Slab(Vector3 position, PhysicsMaterial material) =>
+        NewObject("slab", new Transform { LocalPosition = position })
+            .Add(new BoxCollider { _size = new Vector3(10, 1, 20), _material = material });
+
+    private Rigidbody Block(Vector3 position, PhysicsMaterial material)
+    {
+        var block = NewObject("block", new Transform { LocalPosition = position });
+        block.Add(new BoxCollider { _material = material });
+        return block.Add(new Rigidbody { _freeze = Freeze.Rotation });
+    }
+
     private static int CountOurs(Jitter2.World world)
     {
         var count = 0;

@@ -5,6 +5,8 @@ namespace Engine;
 /// <summary>A contact between two solid colliders, seen from one of them. Valid only during the callback that gets it.</summary>
 public sealed class Collision
 {
+    private const int MaxContacts = 16;
+
     private readonly List<ContactPoint> _contacts = new(capacity: MaxContacts);
 
     /// <summary>The other side's collider.</summary>
@@ -41,6 +43,4 @@ public sealed class Collision
         if (_contacts.Count < MaxContacts)
             _contacts.Add(new ContactPoint(ThisCollider, Collider, point, normal));
     }
-
-    private const int MaxContacts = 16;
 }

@@ -1,7 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
-using Jitter2.DataStructures;
 using Jitter2.Dynamics;
 
 namespace Engine;
@@ -243,10 +242,5 @@ internal static class ContactBook
         public int Step;
         public readonly Collision ForA = new();
         public readonly Collision ForB = new();
-    }
-
-    private readonly struct ProxySink(List<IDynamicTreeProxy> into) : ISink<IDynamicTreeProxy>
-    {
-        public void Add(in IDynamicTreeProxy item) => into.Add(item);
     }
 }

@@ -4,7 +4,8 @@ namespace Vessa;
 public sealed class CoroutineGlobal : MonoSingleton<CoroutineGlobal>
 {
     /// <summary>Runs an action once a wait is over.</summary>
-    public Routine StartInstruction(Wait instruction, Action action) => StartRoutine(After(instruction, action));
+    public Routine StartInstruction(Wait instruction, Action action) =>
+        StartRoutine(After(instruction, action));
 
     /// <summary>Runs an action once a condition holds, asking from the next frame on.</summary>
     public Routine StartInstruction(Func<bool> isDone, Action action) =>

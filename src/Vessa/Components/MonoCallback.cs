@@ -41,5 +41,6 @@ public sealed class MonoCallback : MonoSingleton<MonoCallback>
         Scenes.ActiveChanged -= OnActiveSceneChanged;
     }
 
-    private void OnActiveSceneChanged(Scene previous, Scene next) => eventActiveSceneChanged?.Invoke(previous, next);
+    private void OnActiveSceneChanged(Scene previous, Scene next) =>
+        eventActiveSceneChanged?.Invoke(previous, next);
 }

@@ -58,7 +58,9 @@ public static class CDataHelper
         }
         catch (MessagePack.MessagePackSerializationException error)
         {
-            Engine.Log.Warning($"Load failed: {filePath} cannot be read ({error.InnerException?.Message ?? error.Message})");
+            Engine.Log.Warning(
+                $"Load failed: {filePath} cannot be read ({error.InnerException?.Message ?? error.Message})"
+            );
             KeepDamaged(filePath, bytes);
             return null;
         }

@@ -16,11 +16,16 @@ internal static class SaveFormat
 
     public static byte[] Write<T>(T data) => MessagePackSerializer.Serialize(data, Options);
 
-    public static T Read<T>(ReadOnlyMemory<byte> bytes) => MessagePackSerializer.Deserialize<T>(bytes, Options);
+    public static T Read<T>(ReadOnlyMemory<byte> bytes) =>
+        MessagePackSerializer.Deserialize<T>(bytes, Options);
 
     internal sealed class Vector2Formatter : IMessagePackFormatter<Vector2>
     {
-        public void Serialize(ref MessagePackWriter writer, Vector2 value, MessagePackSerializerOptions options)
+        public void Serialize(
+            ref MessagePackWriter writer,
+            Vector2 value,
+            MessagePackSerializerOptions options
+        )
         {
             writer.WriteArrayHeader(2);
             writer.Write(value.X);

@@ -10,7 +10,10 @@ public static class EventBusDispatcher<T>
     private static readonly ConditionalWeakTable<EventBus, Action<T>> s_Actions = [];
 
     public static void Subscribe(EventBus bus, Action<T> listener) =>
-        s_Actions.AddOrUpdate(bus, (s_Actions.TryGetValue(bus, out var list) ? list : static _ => { }) + listener);
+        s_Actions.AddOrUpdate(
+            bus,
+            (s_Actions.TryGetValue(bus, out var list) ? list : static _ => { }) + listener
+        );
 
     public static void Unsubscribe(EventBus bus, Action<T> listener)
     {

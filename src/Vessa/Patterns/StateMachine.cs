@@ -31,8 +31,13 @@ public class StateMachine<TLabel> : IDisposable
     /// <summary>The current label while there is no previous state.</summary>
     public TLabel PreviousState => (previousState ?? currentState)!.lable;
 
-    public void AddState(TLabel lable, Action? onStart, Action? onUpdate, Action? onStop, Action? onDestroy) =>
-        stateDictionary[lable] = new State(lable, onStart, onUpdate, onStop, onDestroy);
+    public void AddState(
+        TLabel lable,
+        Action? onStart,
+        Action? onUpdate,
+        Action? onStop,
+        Action? onDestroy
+    ) => stateDictionary[lable] = new State(lable, onStart, onUpdate, onStop, onDestroy);
 
     public void AddState(TLabel label, Action? onStart, Action? onUpdate) =>
         AddState(label, onStart, onUpdate, null, null);
@@ -45,7 +50,13 @@ public class StateMachine<TLabel> : IDisposable
     public void AddState(TLabel lable, IStateMachine stateMachine)
     {
         stateMachine.Init();
-        AddState(lable, stateMachine.OnStart, stateMachine.OnUpdate, stateMachine.OnStop, stateMachine.OnDestroy);
+        AddState(
+            lable,
+            stateMachine.OnStart,
+            stateMachine.OnUpdate,
+            stateMachine.OnStop,
+            stateMachine.OnDestroy
+        );
     }
 
     /// <summary>A state that starts another machine in a given state and updates it.</summary>
@@ -85,7 +96,13 @@ public class StateMachine<TLabel> : IDisposable
     public override string ToString() => $"{CurrentState}";
 
     /// <summary>One state and its actions.</summary>
-    public sealed class State(TLabel lable, Action? onStart, Action? onUpdate, Action? onStop, Action? onDestroy)
+    public sealed class State(
+        TLabel lable,
+        Action? onStart,
+        Action? onUpdate,
+        Action? onStop,
+        Action? onDestroy
+    )
     {
         public readonly TLabel lable = lable;
         public readonly Action? onStart = onStart;

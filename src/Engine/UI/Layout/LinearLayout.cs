@@ -16,10 +16,10 @@ public abstract class LinearLayout : LayoutGroup
 
     /// <summary>Whether children share out spare width even when they ask for none.</summary>
     [Content]
-    public bool ExpandsChildWidth { get; set; }
+    public bool ExpandsChildWidth { get; set; } = true;
 
     [Content]
-    public bool ExpandsChildHeight { get; set; }
+    public bool ExpandsChildHeight { get; set; } = true;
 
     private protected abstract int MainAxis { get; }
 

@@ -95,6 +95,9 @@ internal sealed class TextLayout
             return;
         _glyphs.RemoveRange(_placedLines[line].First, _glyphs.Count - _placedLines[line].First);
         _placedLines.RemoveRange(line, _placedLines.Count - line);
+        (Width, Height) = (0f, line > 0 ? _placedLines[line - 1].Bottom : 0f);
+        foreach (var kept in _placedLines)
+            Width = MathF.Max(Width, kept.Width);
     }
 
     private void BreakLines(List<StyledChar> text, Font font, float size, float scale, float maxWidth)

@@ -67,6 +67,8 @@ public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDr
     private Vector2 _lastPosition;
     private int _targetPage = -1;
     private int _shownPage;
+    private int _dragStartPage;
+    private bool _hasDraggedThisFrame;
 
     /// <summary>Raised with <see cref="NormalizedPosition"/> when the content moves.</summary>
     public Signal<Vector2> Moved => _moved;
@@ -141,6 +143,7 @@ public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDr
         if (Content is null || !UISystem.ScreenToLocal(View, pointer.Position, out _dragPointer))
             return;
         (_isDragging, _dragContent, _velocity, _targetPage) = (true, Content.AnchoredPosition, default, -1);
+        _dragStartPage = Page;
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -161,6 +164,7 @@ public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDr
                     IsElastic ? new Vector2(Rubber(beyond.X, size.X), Rubber(beyond.Y, size.Y)) : Vector2.Zero
                 );
         }
+        _hasDraggedThisFrame = true;
         if (Time.UnscaledDelta > 0f)
         {
             var speed = (Content.AnchoredPosition - before) / Time.UnscaledDelta;
@@ -178,8 +182,8 @@ public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDr
         var speed = _velocity[PageAxis];
         var page = Page;
         // A flick turns the page even when the pointer went less than halfway.
-        if (MathF.Abs(speed) > FlickSpeed && PageAt(Normalized(PageAxis)) == _shownPage)
-            page = _shownPage + (speed < 0f == (PageAxis == 0) ? 1 : -1);
+        if (MathF.Abs(speed) > FlickSpeed && page == _dragStartPage)
+            page += speed < 0f == (PageAxis == 0) ? 1 : -1;
         ScrollTo(page);
     }
 
@@ -196,6 +200,9 @@ public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDr
         var step = Time.UnscaledDelta;
         if (!_isDragging)
             Settle(step);
+        else if (!_hasDraggedThisFrame)
+            _velocity = Vector2.Lerp(_velocity, Vector2.Zero, Maths.Clamp01(step * 10f));
+        _hasDraggedThisFrame = false;
         var position = Content.AnchoredPosition;
         if (position != _lastPosition)
         {

@@ -8,8 +8,8 @@ public sealed class Label : Graphic, ILayoutSource
     /// <summary>How much a bold run thickens its strokes, in ems.</summary>
     private const float BoldStroke = 0.04f;
 
-    /// <summary>The step by which best fit tries smaller sizes, in canvas units.</summary>
-    private const float FitStep = 1f;
+    /// <summary>How closely best fit finds the largest size that fits, in canvas units.</summary>
+    private const float FitStep = 0.5f;
 
     private readonly List<StyledChar> _styled = [];
     private readonly TextLayout _layout = new();
@@ -269,15 +269,27 @@ public sealed class Label : Graphic, ILayoutSource
         var maxWidth = _wraps ? MathF.Max(size.X, 0f) : float.PositiveInfinity;
         _fittedSize = _size;
         LayAt(_fittedSize, maxWidth);
-        if (_bestFit)
-        {
-            while (_fittedSize > _minSize && !Fits(size))
-            {
-                _fittedSize = MathF.Max(_minSize, _fittedSize - FitStep);
-                LayAt(_fittedSize, maxWidth);
-            }
-        }
+        if (_bestFit && !Fits(size) && _minSize < _size)
+            FitBetween(_minSize, _size, size, maxWidth);
         Place(size);
+    }
+
+    /// <summary>Halves the range of sizes until the largest that fits is known to a step, then lays the text out at it.</summary>
+    private void FitBetween(float smallest, float largest, Vector2 room, float maxWidth)
+    {
+        while (largest - smallest > FitStep)
+        {
+            var middle = (smallest + largest) / 2f;
+            LayAt(middle, maxWidth);
+            if (Fits(room))
+                smallest = middle;
+            else
+                largest = middle;
+        }
+        _fittedSize = MathF.Floor(smallest);
+        if (_fittedSize < _minSize)
+            _fittedSize = _minSize;
+        LayAt(_fittedSize, maxWidth);
     }
 
     private void LayAt(float size, float maxWidth) =>

@@ -104,6 +104,25 @@ public static class UISystem
         return true;
     }
 
+    /// <summary>The screen pixels that a UI rectangle covers, as its canvas draws it; empty when no camera shows it.</summary>
+    public static Rect ScreenRect(RectTransform rect)
+    {
+        if (rect.GetInParents<Canvas>() is not { IsRunning: true } canvas)
+            return default;
+        var root = canvas.Root;
+        if (root.Mode == CanvasMode.Screen)
+            return Bounds(rect.Rect, rect.Matrix * Inverse(root.Transform.Matrix) * root.ToScreen());
+        if ((root.Camera ?? Camera.Main) is not { IsRunning: true } camera)
+            return default;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var point = camera.ToScreen(rect.WorldPoint(new Vector2(corner & 1, corner >> 1))).AsVector2();
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return Rect.FromCorners(min, max);
+    }
+
     internal static int Join(Canvas canvas)
     {
         s_canvases.Add(canvas);

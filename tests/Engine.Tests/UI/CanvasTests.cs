@@ -34,6 +34,7 @@ public sealed class CanvasTests : UITest
         Check.Near(new Vector2(width, height) - new Vector2(50f * scale), cornerOnScreen.Max, 0.01f);
         Check.Near(new Vector2(200f * scale), cornerOnScreen.Size, 0.01f);
         Assert.Same(corner.SceneObject.Get<Image>(), UISystem.HitTest(cornerOnScreen.Center));
+        Assert.Equal(cornerOnScreen, UISystem.ScreenRect(corner));
     }
 
     [IsolatedFact]

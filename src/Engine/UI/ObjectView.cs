@@ -30,16 +30,6 @@ public sealed class ObjectView : Component
 
     public RenderImage? Image { get; private set; }
 
-    /// <summary>Shows an object; the camera frames the first one.</summary>
-    public void Add(Transform shown)
-    {
-        if (!_shown.Contains(shown))
-            _shown.Add(shown);
-        Aim();
-    }
-
-    public void Remove(Transform shown) => _shown.Remove(shown);
-
     protected override void OnCreate()
     {
         Image = new RenderImage(1, 1);
@@ -75,6 +65,16 @@ public sealed class ObjectView : Component
         if (_rig.Exists())
             _rig.Destroy();
     }
+
+    /// <summary>Shows an object; the camera frames the first one.</summary>
+    public void Add(Transform shown)
+    {
+        if (!_shown.Contains(shown))
+            _shown.Add(shown);
+        Aim();
+    }
+
+    public void Remove(Transform shown) => _shown.Remove(shown);
 
     /// <summary>Keeps the image as large in pixels as the raw image shows it.</summary>
     private void Fit()

@@ -54,6 +54,21 @@ public sealed class CanvasTests : UITest
         Assert.Equal(Color.Hex(0x00FF00), Frames.Vertices[0].Color);
         Assert.Equal(Color.Hex(0xFF0000), Frames.Vertices[^1].Color);
         Assert.Same(backImage, UISystem.HitTest(new Vector2(140f)));
+
+        // A canvas inside the back one that sorts itself rises above the front, and keeps its outer group's fade.
+        back.Add(new CanvasGroup { Alpha = 0.5f });
+        var risen = back.AddChild("Risen");
+        (risen.Rect.AnchorMin, risen.Rect.AnchorMax, risen.Rect.SizeDelta) = (
+            Vector2.Zero,
+            Vector2.One,
+            Vector2.Zero
+        );
+        risen.Add(new Canvas { OverridesSorting = true, SortOrder = 20 });
+        var risenImage = Box(risen, "Risen image", 0, 0, 100, 100).Add<Image>();
+        Host.Step();
+        Assert.Same(risenImage, UISystem.HitTest(new Vector2(75f)));
+        Assert.Equal(Color.White.WithAlpha(0.5f), Frames.Vertices[^1].Color);
+        Assert.Equal(Color.Hex(0xFF0000), Frames.Vertices[^7].Color);
     }
 
     [IsolatedFact]

@@ -53,31 +53,6 @@ public sealed class InputField : Selectable
     /// <summary>Whether the caret shows in this frame: it blinks twice a second while the field is focused.</summary>
     internal bool ShowsCaret => IsFocused && (Time.Unscaled - _focusTime) % 1f < 0.5f;
 
-    public void Focus()
-    {
-        if (IsFocused || !IsInteractable)
-            return;
-        UISystem.Focused?.EndEdit();
-        UISystem.Focused = this;
-        Input.IsKeyboardCaptured = true;
-        (_caret, _focusTime) = (_text.Length, Time.Unscaled);
-    }
-
-    public void EndEdit()
-    {
-        if (!IsFocused)
-            return;
-        UISystem.Focused = null;
-        Input.IsKeyboardCaptured = false;
-        _editEnded.Raise(_text);
-    }
-
-    public override void OnPointerDown(PointerEvent pointer)
-    {
-        base.OnPointerDown(pointer);
-        Focus();
-    }
-
     protected override void OnCreate()
     {
         if (TextLabel is null)
@@ -109,6 +84,31 @@ public sealed class InputField : Selectable
     {
         base.OnDisable();
         EndEdit();
+    }
+
+    public void Focus()
+    {
+        if (IsFocused || !IsInteractable)
+            return;
+        UISystem.Focused?.EndEdit();
+        UISystem.Focused = this;
+        Input.IsKeyboardCaptured = true;
+        (_caret, _focusTime) = (_text.Length, Time.Unscaled);
+    }
+
+    public void EndEdit()
+    {
+        if (!IsFocused)
+            return;
+        UISystem.Focused = null;
+        Input.IsKeyboardCaptured = false;
+        _editEnded.Raise(_text);
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        Focus();
     }
 
     private void Edit()

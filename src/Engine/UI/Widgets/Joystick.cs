@@ -26,6 +26,8 @@ public sealed class Joystick : Component, IPointerDown, IDrag, IPointerUp
     public float Vertical => _direction.Y;
     public Vector2 Direction => _direction;
 
+    protected override void OnDisable() => ResetInput();
+
     /// <summary>Centres the stick and its input, as a release does.</summary>
     public void ResetInput()
     {
@@ -39,8 +41,6 @@ public sealed class Joystick : Component, IPointerDown, IDrag, IPointerUp
     public void OnDrag(PointerEvent pointer) => Follow(pointer.Position);
 
     public void OnPointerUp(PointerEvent pointer) => ResetInput();
-
-    protected override void OnDisable() => ResetInput();
 
     private void Follow(Vector2 screen)
     {

@@ -127,6 +127,36 @@ public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDr
     private RectTransform View => Viewport ?? SceneObject.Rect;
     private int PageAxis => Horizontal ? 0 : 1;
 
+    protected override void OnCreate()
+    {
+        if (View.SceneObject.Get<ClipArea>() is null)
+            View.SceneObject.Add<ClipArea>();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Content is null)
+            return;
+        var step = Time.UnscaledDelta;
+        if (!_isDragging)
+            Settle(step);
+        else if (!_hasDraggedThisFrame)
+            _velocity = Vector2.Lerp(_velocity, Vector2.Zero, Maths.Clamp01(step * 10f));
+        _hasDraggedThisFrame = false;
+        var position = Content.AnchoredPosition;
+        if (position != _lastPosition)
+        {
+            _lastPosition = position;
+            _moved.Raise(NormalizedPosition);
+        }
+        var page = Page;
+        if (page != _shownPage)
+        {
+            _shownPage = page;
+            _pageChanged.Raise(page);
+        }
+    }
+
     /// <summary>Glides to a page; see <see cref="SnapsToPages"/>.</summary>
     public void ScrollTo(int page)
     {
@@ -185,36 +215,6 @@ public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDr
         if (MathF.Abs(speed) > FlickSpeed && page == _dragStartPage)
             page += speed < 0f == (PageAxis == 0) ? 1 : -1;
         ScrollTo(page);
-    }
-
-    protected override void OnCreate()
-    {
-        if (View.SceneObject.Get<ClipArea>() is null)
-            View.SceneObject.Add<ClipArea>();
-    }
-
-    protected override void OnLateUpdate()
-    {
-        if (Content is null)
-            return;
-        var step = Time.UnscaledDelta;
-        if (!_isDragging)
-            Settle(step);
-        else if (!_hasDraggedThisFrame)
-            _velocity = Vector2.Lerp(_velocity, Vector2.Zero, Maths.Clamp01(step * 10f));
-        _hasDraggedThisFrame = false;
-        var position = Content.AnchoredPosition;
-        if (position != _lastPosition)
-        {
-            _lastPosition = position;
-            _moved.Raise(NormalizedPosition);
-        }
-        var page = Page;
-        if (page != _shownPage)
-        {
-            _shownPage = page;
-            _pageChanged.Raise(page);
-        }
     }
 
     /// <summary>Moves by the mouse wheel; y is positive away from the player, which shows what lies above.</summary>

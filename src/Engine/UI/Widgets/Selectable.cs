@@ -7,12 +7,12 @@ public abstract class Selectable : Component, IPointerDown, IPointerUp, IPointer
     /// <summary>Seconds in which the look follows the pointer.</summary>
     private const float FeedbackTime = 0.06f;
 
+    /// <summary>The scale that a pressed control shrinks to, about its centre.</summary>
+    private const float PressScale = 0.94f;
+
     private static readonly Color s_hoverTint = new(0.93f, 0.93f, 0.93f);
     private static readonly Color s_pressTint = new(0.8f, 0.8f, 0.8f);
     private static readonly Color s_disabledTint = new(0.62f, 0.62f, 0.62f, 0.75f);
-
-    /// <summary>The scale that a pressed control shrinks to, about its centre.</summary>
-    private const float PressScale = 0.94f;
 
     [Content]
     public bool Interactable { get; set; } = true;
@@ -52,22 +52,13 @@ public abstract class Selectable : Component, IPointerDown, IPointerUp, IPointer
 
     private Graphic? Shown => Target ?? Get<Graphic>();
 
-    public virtual void OnPointerDown(PointerEvent pointer) => _isHeld = IsInteractable;
-
-    public virtual void OnPointerUp(PointerEvent pointer) => _isHeld = false;
-
-    public virtual void OnPointerEnter(PointerEvent pointer) => _isHovered = true;
-
-    public virtual void OnPointerExit(PointerEvent pointer) => _isHovered = false;
-
     protected override void OnUpdate()
     {
         var (tint, scale) = (Color.White, 1f);
         if (Feedback == Feedback.Press)
         {
-            var isInteractable = IsInteractable;
             (tint, scale) =
-                !isInteractable ? (s_disabledTint, 1f)
+                !IsInteractable ? (s_disabledTint, 1f)
                 : IsPressed ? (s_pressTint, PressScale)
                 : _isHovered ? (s_hoverTint, 1f)
                 : (Color.White, 1f);
@@ -85,4 +76,12 @@ public abstract class Selectable : Component, IPointerDown, IPointerUp, IPointer
         if (Shown is { } graphic)
             graphic.Tint = Color.White;
     }
+
+    public virtual void OnPointerDown(PointerEvent pointer) => _isHeld = IsInteractable;
+
+    public virtual void OnPointerUp(PointerEvent pointer) => _isHeld = false;
+
+    public virtual void OnPointerEnter(PointerEvent pointer) => _isHovered = true;
+
+    public virtual void OnPointerExit(PointerEvent pointer) => _isHovered = false;
 }

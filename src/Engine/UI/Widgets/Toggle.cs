@@ -39,15 +39,6 @@ public sealed class Toggle : Selectable, IPointerClick
     /// <summary>Raised with the new state whenever it changes.</summary>
     public Signal<bool> Changed => _changed;
 
-    public void OnPointerClick(PointerEvent pointer)
-    {
-        if (!IsInteractable)
-            return;
-        if (_isOn && _group is { AllowsNone: false })
-            return;
-        Set(!_isOn);
-    }
-
     protected override void OnEnable()
     {
         _group?.Join(this);
@@ -58,6 +49,15 @@ public sealed class Toggle : Selectable, IPointerClick
     {
         base.OnDisable();
         _group?.Leave(this);
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (!IsInteractable)
+            return;
+        if (_isOn && _group is { AllowsNone: false })
+            return;
+        Set(!_isOn);
     }
 
     private void Set(bool isOn)

@@ -48,6 +48,7 @@ public sealed class Label : Graphic, ILayoutSource
     private bool _isLaidOut;
     private Vector2 _laidSize;
     private float _naturalWidth = -1f;
+    private float _fullHeight;
     private float _fittedSize;
 
     /// <summary>Combining accents are joined to their letters, since the font has the accented letters whole.</summary>
@@ -160,7 +161,10 @@ public sealed class Label : Graphic, ILayoutSource
     float ILayoutSource.Preferred(int axis)
     {
         if (axis == 1)
-            return TextSize.Y;
+        {
+            EnsureLaidOut();
+            return _fullHeight;
+        }
         if (_naturalWidth < 0f)
         {
             Parse();
@@ -271,6 +275,7 @@ public sealed class Label : Graphic, ILayoutSource
         LayAt(_fittedSize, maxWidth);
         if (_bestFit && !Fits(size) && _minSize < _size)
             FitBetween(_minSize, _size, size, maxWidth);
+        _fullHeight = _layout.Height;
         Place(size);
     }
 
@@ -293,7 +298,7 @@ public sealed class Label : Graphic, ILayoutSource
     }
 
     private void LayAt(float size, float maxWidth) =>
-        _layout.Lay(_styled, ShownFont, _size, size / _size, maxWidth, _lineSpacing);
+        _layout.Lay(_styled, ShownFont, _size, _size > 0f ? size / _size : 0f, maxWidth, _lineSpacing);
 
     private bool Fits(Vector2 size) =>
         _layout.Height <= size.Y + 0.01f && (_wraps || _layout.Width <= size.X + 0.01f);

@@ -45,7 +45,13 @@ public sealed class Canvas : Component
     /// <summary>The order in which canvases with equal sort orders draw.</summary>
     internal int Serial { get; private set; }
 
-    protected override void OnEnable() => Serial = UISystem.Join(this);
+    protected override void OnEnable()
+    {
+        if (Transform is RectTransform)
+            Serial = UISystem.Join(this);
+        else
+            Log.Error($"{this} is not on a UI object, so it shows nothing.");
+    }
 
     protected override void OnDisable() => UISystem.Leave(this);
 

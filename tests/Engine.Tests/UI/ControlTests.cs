@@ -31,6 +31,43 @@ public sealed class ControlTests : UITest
     }
 
     [IsolatedFact]
+    public void Copies_of_a_template_keep_their_own_wiring()
+    {
+        var canvas = Screen();
+        List<string> clicks = [];
+        var template = Template.ForUI(
+            "Page",
+            root =>
+            {
+                root.Rect.SizeDelta = new Vector2(500f, 900f);
+                var group = root.Add<ToggleGroup>();
+                for (var i = 0; i < 2; i++)
+                {
+                    var dot = Box(root, $"dot {i}", i * 100, 0, 80, 80);
+                    dot.Add<Image>();
+                    var check = Box(dot, "check", 0, 0, 80, 80).Add(new Image { IsPointerTarget = false });
+                    dot.Add(new Toggle { Check = check, Group = group });
+                }
+                var content = Box(root, "content", 0, 100, 400, 800);
+                root.Add(new ScrollView { Content = content.Rect });
+                AddButton(root, "go", 300, 0, 80, clicks).Clicked.Wire(() => clicks.Add("wired"));
+            }
+        );
+        var first = template.Instantiate(canvas.Transform);
+        var second = template.Instantiate(canvas.Transform);
+        second.Rect.AnchoredPosition = new Vector2(0f, 500f);
+        Host.Step();
+
+        Host.Click(UISystem.ScreenRect(second.Find("dot 1")!.Rect).Center);
+        Host.Click(UISystem.ScreenRect(first.Find("go")!.Rect).Center);
+
+        Assert.Equal("dot 0", first.Get<ToggleGroup>()!.Current!.SceneObject.Name);
+        Assert.Equal("dot 1", second.Get<ToggleGroup>()!.Current!.SceneObject.Name);
+        Assert.Same(second.Find("content")!.Rect, second.Get<ScrollView>()!.Content);
+        Assert.Equal(["wired"], clicks);
+    }
+
+    [IsolatedFact]
     public void A_focused_input_field_takes_the_keys_from_the_game_until_the_edit_ends()
     {
         var canvas = Screen();

@@ -36,7 +36,11 @@ public sealed class Camera : Component
     [Content]
     public LayerMask Layers { get; set; } = LayerMask.All;
 
-    public Vector2 PixelSize => Application.Display.Size;
+    /// <summary>The image it draws into, or null for the screen.</summary>
+    public RenderImage? Target { get; set; }
+
+    public Vector2 PixelSize =>
+        Target is { } image ? new(image.Width, image.Height) : Application.Display.Size;
     public float Aspect => PixelSize.Y > 0 ? PixelSize.X / PixelSize.Y : 1f;
 
     internal static List<Camera> Running => s_running;

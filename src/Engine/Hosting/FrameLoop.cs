@@ -16,6 +16,7 @@ internal static class FrameLoop
 
         if (isPlaying)
             RunPhysics();
+        PhysicsSystem.Interpolate();
 
         FrameHooks.Update.Run();
         TweenSystem.Update();
@@ -29,7 +30,6 @@ internal static class FrameLoop
 
         CameraRigSystem.Update();
         Particles.Update();
-        PhysicsSystem.Interpolate();
         AudioSystem.Update();
         Drawing.Draw(Application.Host.Renderer);
 
@@ -43,6 +43,7 @@ internal static class FrameLoop
     {
         while (Time.TakePhysicsStep())
         {
+            PhysicsSystem.BeginStep();
             FrameHooks.PhysicsStep.Run();
             PhysicsSystem.Simulate(Time.PhysicsStep);
             PhysicsSystem.DeliverContacts();

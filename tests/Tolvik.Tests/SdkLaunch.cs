@@ -101,7 +101,7 @@ public static class SdkLaunch
     }
 
     /// <summary>Real seconds of the longest frame that the helpers have run.</summary>
-    public static double LongestStep { get; private set; }
+    public static double LongestStep { get; set; }
 
     private static void Step()
     {

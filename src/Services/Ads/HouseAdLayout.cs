@@ -1,20 +1,20 @@
 namespace Services;
 
-/// <summary>Where the parts of the house ads sit, in pixels from the screen's bottom left, scaled from a 1920×1080 layout.</summary>
+/// <summary>Where the parts of the house ads sit, laid out for 1920×1080 and scaled with the screen's height.</summary>
 public static class HouseAdLayout
 {
-    private const float ReferenceHeight = 1080f;
-    private const float CloseButtonSize = 96f;
-    private const float CloseButtonMargin = 40f;
-    private const float BannerWidth = 728f;
-    private const float BannerHeight = 90f;
-    private const float MRecWidth = 300f;
-    private const float MRecHeight = 250f;
-    private const float PanelMargin = 12f;
+    public const float ReferenceHeight = 1080f;
+    public const float CloseButtonSize = 96f;
+    public const float CloseButtonMargin = 40f;
+    public const float PanelMargin = 12f;
 
+    public static readonly Vector2 BannerSize = new(728f, 90f);
+    public static readonly Vector2 MRecSize = new(300f, 250f);
+
+    /// <summary>Screen pixels to a layout unit.</summary>
     public static float Scale(Vector2 screen) => screen.Y / ReferenceHeight;
 
-    /// <summary>The close button of a full-screen ad, at the top right.</summary>
+    /// <summary>The close button of a full-screen ad, at the top right, in pixels from the screen's bottom left.</summary>
     public static Rect CloseButton(Vector2 screen)
     {
         var size = CloseButtonSize * Scale(screen);
@@ -22,41 +22,34 @@ public static class HouseAdLayout
         return new Rect(screen.X - margin - size, screen.Y - margin - size, size, size);
     }
 
-    /// <summary>The rectangle of a banner or medium rectangle at its position.</summary>
+    /// <summary>The anchor of a position on the screen, from (0, 0) bottom left to (1, 1) top right.</summary>
+    public static Vector2 Anchor(AdsViewPosition position) =>
+        new(
+            position switch
+            {
+                AdsViewPosition.TopLeft or AdsViewPosition.CenterLeft or AdsViewPosition.BottomLeft => 0f,
+                AdsViewPosition.TopRight or AdsViewPosition.CenterRight or AdsViewPosition.BottomRight => 1f,
+                _ => 0.5f,
+            },
+            position switch
+            {
+                AdsViewPosition.TopLeft or AdsViewPosition.TopCenter or AdsViewPosition.TopRight => 1f,
+                AdsViewPosition.BottomLeft or AdsViewPosition.BottomCenter or AdsViewPosition.BottomRight =>
+                    0f,
+                _ => 0.5f,
+            }
+        );
+
+    /// <summary>How far a panel at an anchor keeps from the screen's edges, in layout units.</summary>
+    public static Vector2 Inset(Vector2 anchor) => (Vector2.One - 2f * anchor) * PanelMargin;
+
+    /// <summary>The rectangle of a banner or medium rectangle at its position, in pixels.</summary>
     public static Rect Panel(Vector2 screen, AdKind kind, AdsViewPosition position)
     {
         var scale = Scale(screen);
-        var size =
-            (
-                kind == AdKind.MRec
-                    ? new Vector2(MRecWidth, MRecHeight)
-                    : new Vector2(BannerWidth, BannerHeight)
-            ) * scale;
-        var margin = PanelMargin * scale;
-        var column = (int)position switch
-        {
-            0 or 4 or 6 => 0,
-            2 or 5 or 8 => 2,
-            _ => 1,
-        };
-        var row = (int)position switch
-        {
-            0 or 1 or 2 => 2,
-            3 or 4 or 5 => 1,
-            _ => 0,
-        };
-        var x = column switch
-        {
-            0 => margin,
-            2 => screen.X - margin - size.X,
-            _ => (screen.X - size.X) / 2f,
-        };
-        var y = row switch
-        {
-            0 => margin,
-            2 => screen.Y - margin - size.Y,
-            _ => (screen.Y - size.Y) / 2f,
-        };
-        return new Rect(new Vector2(x, y), size);
+        var size = (kind == AdKind.MRec ? MRecSize : BannerSize) * scale;
+        var anchor = Anchor(position);
+        var pivot = anchor * screen + Inset(anchor) * scale;
+        return new Rect(pivot - anchor * size, size);
     }
 }

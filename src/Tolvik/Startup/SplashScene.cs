@@ -8,6 +8,10 @@ public sealed class SplashScene : Component
     [Content]
     internal float _timeLoading = 3f; // seconds of game time
 
+    /// <summary>Where the splash says why the SDK did not start; none for a splash that shows no text.</summary>
+    [Content]
+    internal Label? _status;
+
     private bool _loadingComplete;
     private bool _initComplete;
 
@@ -25,6 +29,8 @@ public sealed class SplashScene : Component
             // A start-up that fails keeps the game on the splash, which shows why.
             FailureReason = error.Message;
             Log.Error("The publisher SDK did not start", error);
+            if (_status is not null)
+                _status.Text = "The game cannot start: " + error.Message;
             return;
         }
         StartRoutine(WaitForLoading());

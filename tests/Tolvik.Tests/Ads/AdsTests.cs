@@ -59,11 +59,14 @@ public sealed class AdsTests : SdkTest
         Assert.True(Application.IsPaused);
         Assert.True(Ads.Showing!.IsRewarded);
 
+        Assert.StartsWith("Reward in 3 s", Ads.Showing.Hint, StringComparison.Ordinal);
         StepFor(2.9f);
         Host.Click(Middle);
         Assert.False(Ads.Showing!.HasGranted);
+        Assert.StartsWith("Reward in 1 s", Ads.Showing.Hint, StringComparison.Ordinal);
         StepFor(0.2f);
         Assert.True(Ads.Showing!.HasGranted);
+        Assert.Equal("Reward earned! Click to close", Ads.Showing.Hint);
         Host.Click(Middle);
         StepFor(1f);
 
@@ -142,6 +145,33 @@ public sealed class AdsTests : SdkTest
         Host.SetMinimised(false);
         Host.Step();
         Assert.Equal(AdKind.AppOpen, Ads.Showing?.Ad.Kind);
+    }
+
+    [IsolatedFact]
+    public void A_full_screen_ad_takes_the_clicks_that_the_game_would_get_until_it_has_closed()
+    {
+        StartReady();
+        var clicks = 0;
+        var game = SceneObject.Create("Game UI", new RectTransform());
+        game.Add(new Canvas { Mode = CanvasMode.Screen });
+        var button = game.AddChild("Button");
+        button.Rect.AnchorMin = Vector2.Zero;
+        button.Rect.AnchorMax = Vector2.One;
+        button.Rect.SizeDelta = Vector2.Zero;
+        button.Add(new Image());
+        button.Add<Button>().Clicked.Add(() => clicks++);
+        Host.Click(Middle);
+        Assert.Equal(1, clicks);
+
+        StepFor(60f);
+        Assert.True(TolvikAdsSdk.ShowInterstitial("Normal_Die", []));
+        Host.Step();
+        Host.Click(Middle);
+        Host.Step();
+        Assert.Null(Ads.Showing);
+        Assert.Equal(1, clicks);
+        Host.Click(Middle);
+        Assert.Equal(2, clicks);
     }
 
     [IsolatedFact]

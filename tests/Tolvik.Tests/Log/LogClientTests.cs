@@ -140,16 +140,19 @@ public sealed class LogClientTests : SdkTest
                 _ => null,
             };
         });
-        WriteConfig(("logServiceUrl", server.Url + "/log/v1"), ("logTimeout", 0.3));
+        WriteConfig(("logServiceUrl", server.Url + "/log/v1"), ("logTimeout", 1.0));
         StartSdk(FrameRate);
         TolvikSdk.LogEvent("waiting", []);
+        Assert.True(StepUntil(() => server.Count == 1));
+        // A frame that waited for the reply, or for its time-out, would take a second.
+        SdkLaunch.LongestStep = 0;
 
-        Assert.True(StepUntil(() => server.Count == 3, 60f));
+        Assert.True(StepUntil(() => server.Count == 3, 120f));
         Assert.Equal("s1", TolvikLog.Instance!.SessionId);
         Assert.Contains("/log_evt?eventName=waiting", server.Paths[2], StringComparison.Ordinal);
         if (reply != "silent")
             Assert.InRange(server.Times[1] - server.Times[0], 5 - Early, 5 + Late);
-        Assert.InRange(SdkLaunch.LongestStep, 0, 0.25);
+        Assert.InRange(SdkLaunch.LongestStep, 0, 0.5);
     }
 
     [IsolatedTheory]

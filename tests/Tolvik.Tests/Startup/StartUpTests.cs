@@ -12,6 +12,8 @@ public sealed class StartUpTests : SdkTest
         var host = LaunchGame(SplashThenHome);
         host.Run(2.9f);
         Assert.Equal("Splash", Scenes.Active.Name);
+        Assert.Equal("Bike Vorra", Scenes.FindAll<Label>().Select(label => label.Text).First());
+        Assert.Equal("", Splash._status!.Text);
         Assert.True(TolvikSdk.IsInitialized);
         Assert.NotNull(TolvikLog.Instance);
         Assert.NotNull(TolvikAppOpenManager.INSTANCE);
@@ -50,6 +52,7 @@ public sealed class StartUpTests : SdkTest
         Assert.False(TolvikSdk.IsInitialized);
         Assert.Null(TolvikLog.Instance);
         Assert.Contains(file, Splash.FailureReason, StringComparison.Ordinal);
+        Assert.Contains(file, Splash._status!.Text, StringComparison.Ordinal);
         Assert.Single(host.Errors);
         ExpectError(file);
     }
@@ -65,7 +68,7 @@ public sealed class StartUpTests : SdkTest
         Assert.False(TolvikSdk.IsInitialized);
         Assert.NotNull(TolvikLog.Instance);
         Assert.Null(TolvikAppOpenManager.INSTANCE);
-        Assert.Contains("attribution", Splash.FailureReason, StringComparison.Ordinal);
+        Assert.Contains("attribution", Splash._status!.Text, StringComparison.Ordinal);
         ExpectError("attributionAppToken");
     }
 

@@ -18,7 +18,8 @@ public sealed class EmbeddedAnalytics(string valuesFile) : IAnalyticsService
     private IReadOnlyDictionary<string, string>? _active;
     private bool _hasReadActivated;
 
-    public RemoteSettings Settings { get; private set; } = new(60000, 43200000);
+    /// <summary>A minute to fetch, and twelve hours between fetches, until the SDK sets its own.</summary>
+    public RemoteSettings Settings { get; private set; } = new(60_000, 12 * 60 * 60 * 1000);
 
     public IReadOnlyDictionary<string, string>? ActiveValues
     {

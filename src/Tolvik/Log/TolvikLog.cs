@@ -42,7 +42,7 @@ public sealed class TolvikLog : Component
     /// <summary>Requests waiting for the session or for a retry, oldest first.</summary>
     public IReadOnlyList<UrlEntry> PendingRequests => _pendingRequests;
 
-    private bool IsDiagnosing => AppToken == _diagnosticsToken;
+    private bool IsDiagnosing => _diagnosticsToken.Length > 0 && AppToken == _diagnosticsToken;
 
     protected override void OnCreate()
     {

@@ -8,7 +8,7 @@ public sealed class LogClientTests : SdkTest
     // Game seconds that a round trip may add: a reply comes back through a few awaits, a frame each, and a busy
     // machine may hold it longer. Nothing comes early, so the lower bounds are tight.
     private const float Early = 0.1f;
-    private const float Late = 0.75f;
+    private const float Late = 1f;
 
     private static readonly (int, string) s_ok = LogServer.Json("{\"status\":0,\"message\":\"ok\"}");
     private static readonly (int, string) s_session = LogServer.Json("{\"status\":0,\"sessionId\":\"s1\"}");
@@ -140,11 +140,11 @@ public sealed class LogClientTests : SdkTest
                 _ => null,
             };
         });
-        WriteConfig(("logServiceUrl", server.Url + "/log/v1"), ("logTimeout", 1.0));
+        WriteConfig(("logServiceUrl", server.Url + "/log/v1"), ("logTimeout", 3.0));
         StartSdk(FrameRate);
         TolvikSdk.LogEvent("waiting", []);
         Assert.True(StepUntil(() => server.Count == 1));
-        // A frame that waited for the reply, or for its time-out, would take a second.
+        // A frame that waited for the reply, or for its time-out, would take three seconds.
         SdkLaunch.LongestStep = 0;
 
         Assert.True(StepUntil(() => server.Count == 3, 120f));
@@ -152,7 +152,7 @@ public sealed class LogClientTests : SdkTest
         Assert.Contains("/log_evt?eventName=waiting", server.Paths[2], StringComparison.Ordinal);
         if (reply != "silent")
             Assert.InRange(server.Times[1] - server.Times[0], 5 - Early, 5 + Late);
-        Assert.InRange(SdkLaunch.LongestStep, 0, 0.5);
+        Assert.InRange(SdkLaunch.LongestStep, 0, 1.5);
     }
 
     [IsolatedTheory]

@@ -27,7 +27,7 @@ public sealed class HouseAdView : Component
     public bool HasGranted { get; private set; }
 
     /// <summary>What the ad's line at the bottom says now.</summary>
-    public string Hint => _hint.Text;
+    internal string Hint => _hint.Text;
 
     internal static HouseAdView Open(HouseAds service, AdInfo ad)
     {

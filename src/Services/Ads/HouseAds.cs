@@ -20,7 +20,7 @@ public sealed class HouseAds : IAdService
     public bool IsShowingFullScreen => _showing.Exists();
 
     /// <summary>The full-screen ad that shows now, if any.</summary>
-    public HouseAdView? Showing => _showing.Exists() ? _showing : null;
+    internal HouseAdView? Showing => _showing.Exists() ? _showing : null;
 
     public event Action? Initialized;
     public event Action<AdKind, string>? Loaded;

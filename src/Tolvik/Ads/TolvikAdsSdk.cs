@@ -19,9 +19,9 @@ public static class TolvikAdsSdk
     private static bool s_isRemoveAds;
 
     /// <summary>Run seconds of the last full-screen ad's start or close.</summary>
-    public static float LastTimeShowInter => s_lastTimeShowInter;
+    internal static float LastTimeShowInter => s_lastTimeShowInter;
 
-    public static MediationAdsManager? AdsManager => s_adsManager;
+    internal static MediationAdsManager? AdsManager => s_adsManager;
 
     /// <summary>Real seconds since the application started; they count on while paused and across scenes.</summary>
     private static float RunSeconds => Time.SinceStartup;

@@ -40,7 +40,7 @@ public sealed class TolvikLog : Component
     public int AppVersion { get; private set; } = 1;
 
     /// <summary>Requests waiting for the session or for a retry, oldest first.</summary>
-    public IReadOnlyList<UrlEntry> PendingRequests => _pendingRequests;
+    internal IReadOnlyList<UrlEntry> PendingRequests => _pendingRequests;
 
     private bool IsDiagnosing => _diagnosticsToken.Length > 0 && AppToken == _diagnosticsToken;
 

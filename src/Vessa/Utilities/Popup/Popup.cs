@@ -73,6 +73,7 @@ public class Popup : MonoCached
     {
         PopupManager.Push(this);
         _isOpening = _isEnabled = true;
+        _canvasGroup.Interactable = false;
         _onOpenStart.Raise();
         var sequence = ConstructSequence();
         // A close leaves its own speed behind; every open plays at the speed it was built for.

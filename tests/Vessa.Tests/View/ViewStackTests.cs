@@ -240,10 +240,19 @@ public sealed class ViewStackTests : EngineTest
     }
 
     [IsolatedFact]
-    public void Clicking_a_background_closes_its_view_once()
+    public void A_background_lies_behind_its_view_and_a_click_on_it_closes_the_view_once()
     {
         _ = Host;
-        var view = Push(ViewFixture.Asset("Dialog", view => view._extras = [new ViewExtraBackground()]));
+        var view = Push(
+            ViewFixture.Asset(
+                "Dialog",
+                view =>
+                {
+                    view._extras = [new ViewExtraBackground()];
+                    view.SceneObject.AddChild("Panel").Add(new Image());
+                }
+            )
+        );
         var background = ViewContainer.instance!.SceneObject.Find("Dialog Background")!;
         Assert.Equal(0, background.Transform.SiblingIndex);
         Host.Run(0.15f);
@@ -252,7 +261,9 @@ public sealed class ViewStackTests : EngineTest
         ViewFixture.Take();
 
         Host.Click(new Vector2(640, 360));
-        Host.Click(new Vector2(640, 360));
+        Assert.Equal("", ViewFixture.Take());
+        Host.Click(new Vector2(20, 20));
+        Host.Click(new Vector2(20, 20));
         Assert.Equal("Dialog close start", ViewFixture.Take());
         Host.Run(0.3f);
         Host.Step();

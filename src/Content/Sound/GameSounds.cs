@@ -33,8 +33,13 @@ public static class GameSounds
     private static readonly SoundEntry s_checkpoint = Effect("Checkpoint", 0.7f, Effects.Checkpoint);
     private static readonly SoundEntry s_death = Effect("Death", 0.45f, Effects.Death);
     private static readonly SoundEntry s_revive = Effect("Revive", 0.6f, Effects.Revive);
-    private static readonly SoundEntry s_countdown = Effect("Countdown", 0.4f, Effects.Countdown);
+    private static readonly SoundEntry s_countdownBeep = Effect(
+        "Countdown Beep",
+        0.4f,
+        Effects.CountdownBeep
+    );
     private static readonly SoundEntry s_go = Effect("Go", 0.8f, Effects.Go);
+    private static readonly SoundEntry s_countdown = Effect("Countdown", 0.5f, Effects.Countdown);
     private static readonly SoundEntry s_fireworks = Effect("Fireworks", 0.5f, Effects.Fireworks);
     private static readonly SoundEntry s_win = Effect("Win", 0.85f, Effects.Win);
     private static readonly SoundEntry s_lose = Effect("Lose", 0.6f, Effects.Lose);
@@ -56,8 +61,9 @@ public static class GameSounds
         s_checkpoint,
         s_death,
         s_revive,
-        s_countdown,
+        s_countdownBeep,
         s_go,
+        s_countdown,
         s_fireworks,
         s_win,
         s_lose,
@@ -89,11 +95,14 @@ public static class GameSounds
     public static AudioConfig Death => s_death.Config;
     public static AudioConfig Revive => s_revive.Config;
 
-    /// <summary>Each count of the race countdown.</summary>
-    public static AudioConfig Countdown => s_countdown.Config;
+    /// <summary>One count of a countdown.</summary>
+    public static AudioConfig CountdownBeep => s_countdownBeep.Config;
 
-    /// <summary>The countdown's last beep, higher and longer.</summary>
+    /// <summary>The start signal after the counts, higher and longer.</summary>
     public static AudioConfig Go => s_go.Config;
+
+    /// <summary>The race's countdown as one sound, played as its board starts: "3", "2", "1" a second apart, then "GO!".</summary>
+    public static AudioConfig Countdown => s_countdown.Config;
 
     public static AudioConfig Fireworks => s_fireworks.Config;
     public static AudioConfig Win => s_win.Config;

@@ -3,6 +3,9 @@ namespace Content;
 /// <summary>Every sound effect of the game, one recipe each: bright, short and round, never harsh.</summary>
 internal static class Effects
 {
+    /// <summary>Seconds between the counts of the race's countdown, as its board shows them.</summary>
+    private const float CountSeconds = 1f;
+
     private static readonly Voice Ping = new() { Envelope = Envelope.Tick };
     private static readonly Voice Chirp = new()
     {
@@ -89,11 +92,9 @@ internal static class Effects
             new Effect("Checkpoint", new Echo(0.11f, 0.3f, 0.35f)),
             Bell,
             BellShine,
-            0.08f,
-            0.25f,
-            "C6",
-            "G6",
-            "C7"
+            "C6 G6 C7",
+            spacing: 0.08f,
+            last: 0.25f
         );
 
     public static AudioClip Death() =>
@@ -136,29 +137,20 @@ internal static class Effects
             new(Bell, At: 0.5f, Hz: Note.Hz("G6"), Seconds: 0.3f, Gain: 0.6f),
         }.Render();
 
-    public static AudioClip Countdown() =>
-        new Effect("Countdown")
-        {
-            new(Beep, At: 0f, Hz: Note.Hz("A5"), Seconds: 0.14f),
-            new(
-                Beep with
-                {
-                    Wave = Wave.Sine,
-                    LowPass = 0,
-                },
-                At: 0f,
-                Hz: Note.Hz("A5"),
-                Seconds: 0.14f,
-                Gain: 0.6f
-            ),
-        }.Render();
+    /// <summary>One count of a countdown.</summary>
+    public static AudioClip CountdownBeep() => AddCount(new Effect("Countdown Beep"), at: 0f).Render();
 
-    public static AudioClip Go() =>
-        new Effect("Go")
-        {
-            new(Beep with { Duty = 0.25f, Drop = -3f }, At: 0f, Hz: Note.Hz("E6"), Seconds: 0.35f),
-            new(Beep with { Drop = -3f }, At: 0f, Hz: Note.Hz("G#6"), Seconds: 0.35f, Gain: 0.5f),
-        }.Render();
+    /// <summary>The start signal, higher, brighter and longer than a count.</summary>
+    public static AudioClip Go() => AddGo(new Effect("Go"), at: 0f).Render();
+
+    /// <summary>The race's whole countdown, timed to its board: three counts a second apart, then the start.</summary>
+    public static AudioClip Countdown()
+    {
+        var effect = new Effect("Countdown");
+        for (var count = 0; count < 3; count++)
+            AddCount(effect, count * CountSeconds);
+        return AddGo(effect, 3 * CountSeconds).Render();
+    }
 
     public static AudioClip Fireworks()
     {
@@ -317,39 +309,48 @@ internal static class Effects
     public static AudioClip Reward() =>
         Arpeggio(
             new Effect("Reward", new Echo(0.1f, 0.35f, 0.35f)),
-            Bell with
-            {
-                Ratio = 1f,
-            },
+            Bell,
             BellShine with
             {
                 Ratio = 4f,
                 Gain = 0.15f,
             },
-            0.07f,
-            0.6f,
-            "E5",
-            "G5",
-            "C6",
-            "E6",
-            "G6",
-            "C7"
+            "E5 G5 C6 E6 G6 C7",
+            spacing: 0.07f,
+            last: 0.6f
         );
+
+    private static Effect AddCount(Effect effect, float at)
+    {
+        effect.Add(new(Beep, at, Note.Hz("A5"), Seconds: 0.14f));
+        effect.Add(
+            new(Beep with { Wave = Wave.Sine, LowPass = 0 }, at, Note.Hz("A5"), Seconds: 0.14f, Gain: 0.6f)
+        );
+        return effect;
+    }
+
+    private static Effect AddGo(Effect effect, float at)
+    {
+        effect.Add(new(Beep with { Duty = 0.25f, Drop = -3f }, at, Note.Hz("E6"), Seconds: 0.35f));
+        effect.Add(new(Beep with { Drop = -3f }, at, Note.Hz("G#6"), Seconds: 0.35f, Gain: 0.5f));
+        return effect;
+    }
 
     /// <summary>Notes one after another, every <paramref name="spacing"/> seconds, the last held for <paramref name="last"/>.</summary>
     private static AudioClip Arpeggio(
         Effect effect,
         Voice voice,
         Voice shine,
+        string notes,
         float spacing,
-        float last,
-        params ReadOnlySpan<string> notes
+        float last
     )
     {
-        for (var i = 0; i < notes.Length; i++)
+        var names = notes.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        for (var i = 0; i < names.Length; i++)
         {
-            var hz = Note.Hz(notes[i]);
-            var held = i == notes.Length - 1 ? last : spacing;
+            var hz = Note.Hz(names[i]);
+            var held = i == names.Length - 1 ? last : spacing;
             effect.Add(new(voice, i * spacing, hz, held));
             effect.Add(new(shine, i * spacing, hz, held));
         }

@@ -21,33 +21,33 @@ public static class GameSounds
     /// <summary>Metres over which a bot's jump fades out: quiet beside the player and gone across the course.</summary>
     private static readonly Vector2 BotJumpDistance = new(3f, 30f);
 
-    private static readonly SoundEntry s_click = Effect("Click", 0.7f, Effects.Click);
-    private static readonly SoundEntry s_jump = Effect("Jump", 0.55f, Effects.Jump, JumpDistance);
+    private static readonly SoundEntry s_click = Effect("Click", 0.7f, ShowEffects.Click);
+    private static readonly SoundEntry s_jump = Effect("Jump", 0.55f, RideEffects.Jump, JumpDistance);
     private static readonly SoundEntry s_botJump = Effect(
         "Bot Jump",
         0.18f,
         () => Jump.clip!,
         BotJumpDistance
     );
-    private static readonly SoundEntry s_pedalTick = Effect("Pedal Tick", 0.55f, Effects.PedalTick);
-    private static readonly SoundEntry s_checkpoint = Effect("Checkpoint", 0.7f, Effects.Checkpoint);
-    private static readonly SoundEntry s_death = Effect("Death", 0.45f, Effects.Death);
-    private static readonly SoundEntry s_revive = Effect("Revive", 0.6f, Effects.Revive);
+    private static readonly SoundEntry s_pedalTick = Effect("Pedal Tick", 0.55f, RideEffects.PedalTick);
+    private static readonly SoundEntry s_checkpoint = Effect("Checkpoint", 0.7f, RideEffects.Checkpoint);
+    private static readonly SoundEntry s_death = Effect("Death", 0.45f, RideEffects.Death);
+    private static readonly SoundEntry s_revive = Effect("Revive", 0.6f, RideEffects.Revive);
     private static readonly SoundEntry s_countdownBeep = Effect(
         "Countdown Beep",
         0.4f,
-        Effects.CountdownBeep
+        ShowEffects.CountdownBeep
     );
-    private static readonly SoundEntry s_go = Effect("Go", 0.8f, Effects.Go);
-    private static readonly SoundEntry s_countdown = Effect("Countdown", 0.5f, Effects.Countdown);
-    private static readonly SoundEntry s_fireworks = Effect("Fireworks", 0.5f, Effects.Fireworks);
-    private static readonly SoundEntry s_win = Effect("Win", 0.85f, Effects.Win);
-    private static readonly SoundEntry s_lose = Effect("Lose", 0.6f, Effects.Lose);
-    private static readonly SoundEntry s_reward = Effect("Reward", 0.7f, Effects.Reward);
-    private static readonly SoundEntry s_whoosh = Effect("Whoosh", 0.55f, Effects.Whoosh);
-    private static readonly SoundEntry s_boing = Effect("Boing", 0.55f, Effects.Boing);
-    private static readonly SoundEntry s_pop = Effect("Pop", 0.7f, Effects.Pop);
-    private static readonly SoundEntry s_jetpack = Effect("Jetpack", 0.45f, Effects.Jetpack);
+    private static readonly SoundEntry s_go = Effect("Go", 0.8f, ShowEffects.Go);
+    private static readonly SoundEntry s_countdown = Effect("Countdown", 0.5f, ShowEffects.Countdown);
+    private static readonly SoundEntry s_fireworks = Effect("Fireworks", 0.5f, ShowEffects.Fireworks);
+    private static readonly SoundEntry s_win = Effect("Win", 0.85f, ShowEffects.Win);
+    private static readonly SoundEntry s_lose = Effect("Lose", 0.6f, ShowEffects.Lose);
+    private static readonly SoundEntry s_reward = Effect("Reward", 0.7f, ShowEffects.Reward);
+    private static readonly SoundEntry s_whoosh = Effect("Whoosh", 0.55f, RideEffects.Whoosh);
+    private static readonly SoundEntry s_boing = Effect("Boing", 0.55f, RideEffects.Boing);
+    private static readonly SoundEntry s_pop = Effect("Pop", 0.7f, RideEffects.Pop);
+    private static readonly SoundEntry s_jetpack = Effect("Jetpack", 0.45f, RideEffects.Jetpack);
     private static readonly SoundEntry s_homeMusic = Music(ToyboxMorning.Song);
     private static readonly SoundEntry s_sunnyMusic = Music(PedalPower.Song);
     private static readonly SoundEntry s_spookyMusic = Music(PumpkinHop.Song);

@@ -18,6 +18,23 @@ internal sealed class Effect(string name, Echo? echo = null, float loopSeconds =
 
     public void Add(Tone tone) => _tones.Add(tone);
 
+    /// <summary>
+    /// Adds notes one after another, every <paramref name="spacing"/> seconds, each on both voices, and holds the
+    /// last for <paramref name="last"/> seconds.
+    /// </summary>
+    public Effect Arpeggio(Voice voice, Voice shine, string notes, float spacing, float last)
+    {
+        var names = notes.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        for (var i = 0; i < names.Length; i++)
+        {
+            var hz = Note.Hz(names[i]);
+            var held = i == names.Length - 1 ? last : spacing;
+            Add(new(voice, i * spacing, hz, held));
+            Add(new(shine, i * spacing, hz, held));
+        }
+        return this;
+    }
+
     public AudioClip Render()
     {
         if (loopSeconds > 0f)

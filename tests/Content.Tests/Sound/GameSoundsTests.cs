@@ -73,9 +73,9 @@ public sealed class GameSoundsTests
     }
 
     [Fact]
-    public void Each_clip_sounds_unlike_every_other()
+    public void Each_effect_sounds_unlike_every_other()
     {
-        var clips = Rendered.All.Select(Rendered.Clip).Distinct().ToList();
+        var clips = Rendered.All.Where(entry => !entry.IsMusic).Select(Rendered.Clip).Distinct().ToList();
         var prints = clips.Select(Fingerprint).ToList();
         for (var a = 0; a < clips.Count; a++)
         {

@@ -20,7 +20,7 @@ internal static class PedalPower
                 "E5 G5 C6 - E5 G5 C6 - | F#5 A5 D6 - F#5 A5 D6 - | G6 - - - D6 - B5 - | G5 - - - . . D5 - |",
                 "E5 - G5 - C6 - G5 - | F#5 - A5 - D6 - A5 - | G5 - B5 - E6 - D6 - | C6 - B5 - A5 - F#5 - |",
             },
-            new Track(Instruments.ChipBass, volume: 0.7f, pan: -0.1f)
+            new Track(Instruments.ChipBass, volume: 0.5f, pan: -0.1f)
             {
                 G + D + Em + C,
                 G + D + Em + C,
@@ -34,8 +34,8 @@ internal static class PedalPower
                     + "G4 B4 E5 B4 G4 B4 E5 B4 G4 B4 E5 B4 G4 B4 E5 B4 | G4 C5 E5 C5 G4 C5 E5 C5 G4 C5 E5 C5 G4 C5 E5 C5 |",
             },
             new Track(Instruments.Kick, volume: 0.8f) { "x . x . x . x . |" },
-            new Track(Instruments.Snare, volume: 0.45f, pan: 0.05f) { ". . x . . . x . | . . x . . . x x |" },
-            new Track(Instruments.Hat, volume: 0.35f, pan: 0.3f, stepsPerBeat: 4)
+            new Track(Instruments.Snare, volume: 0.8f, pan: 0.05f) { ". . x . . . x . | . . x . . . x x |" },
+            new Track(Instruments.Hat, volume: 0.5f, pan: 0.3f, stepsPerBeat: 4)
             {
                 "x . x . x . x . x . x . x . X . |",
             },

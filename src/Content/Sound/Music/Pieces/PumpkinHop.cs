@@ -41,7 +41,7 @@ internal static class PumpkinHop
                 ". . . . . . . . | . . . . . . . . | . . . . . . . . | . . . . E6 C6 A5 E5 |",
             },
             new Track(Instruments.Kick, volume: 0.75f) { "x . . . x . . . | x . . . x . . x |" },
-            new Track(Instruments.Snare, volume: 0.35f) { ". . x . . . x . |" },
-            new Track(Instruments.Block, volume: 0.25f, pan: 0.3f) { "x . x x x . x . |" },
+            new Track(Instruments.Snare, volume: 0.6f) { ". . x . . . x . |" },
+            new Track(Instruments.Block, volume: 0.35f, pan: 0.3f) { "x . x x x . x . |" },
         };
 }

@@ -27,7 +27,7 @@ internal static class ToyboxMorning
                 F + G + Em + Am,
                 F + G + C + G,
             },
-            new Track(Instruments.Pad, volume: 0.25f, pan: -0.3f, echo: 0.3f)
+            new Track(Instruments.Pad, volume: 0.12f, pan: -0.3f, echo: 0.3f)
             {
                 "C4+E4+G4 - - - - - - - | A3+C4+E4 - - - - - - - | F3+A3+C4 - - - - - - - | G3+B3+D4 - - - - - - - |",
                 "C4+E4+G4 - - - - - - - | A3+C4+E4 - - - - - - - | F3+A3+C4 - - - - - - - | G3+B3+D4 - - - - - - - |",
@@ -35,7 +35,7 @@ internal static class ToyboxMorning
                 "F3+A3+C4 - - - - - - - | G3+B3+D4 - - - - - - - | C4+E4+G4 - - - - - - - | G3+B3+D4 - - - - - - - |",
             },
             new Track(Instruments.Kick, volume: 0.7f) { "x . . . x . . . |" },
-            new Track(Instruments.Block, volume: 0.3f, pan: 0.3f) { ". . x . . . x . |" },
-            new Track(Instruments.Shaker, volume: 0.25f, pan: -0.35f) { ". x . x . x . X |" },
+            new Track(Instruments.Block, volume: 0.55f, pan: 0.3f) { ". . x . . . x . |" },
+            new Track(Instruments.Shaker, volume: 0.45f, pan: -0.35f) { ". x . x . x . X |" },
         };
 }

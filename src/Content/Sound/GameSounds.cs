@@ -132,8 +132,6 @@ public static class GameSounds
     /// <summary>Music for the Halloween and Christmas worlds, to play looped.</summary>
     public static AudioConfig SpookyMusic => s_spookyMusic.Config;
 
-    internal static IReadOnlyList<SoundEntry> All => s_all;
-
     /// <summary>
     /// Renders every clip on pool threads, effects first and the pieces of music side by side. Calling it again
     /// returns the same task; it ends when every clip is there.

@@ -11,8 +11,6 @@ internal sealed class SoundEntry(AudioConfig settings, Func<AudioClip> render)
     private readonly Lock _starting = new();
     private Task? _rendering;
 
-    public AudioConfig Settings => settings;
-
     public bool IsMusic => settings.type == AudioType.Music;
 
     /// <summary>An effect's settings with its clip; a piece of music's, whose clip is missing until it is ready.</summary>

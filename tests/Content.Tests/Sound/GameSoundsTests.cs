@@ -20,11 +20,10 @@ public sealed class GameSoundsTests
     [MemberData(nameof(Names))]
     public void Every_sound_is_there_audible_below_the_ceiling_and_centred(string name)
     {
-        var entry = Rendered.Named(name);
-        var clip = Rendered.Clip(entry);
-        Assert.Equal(entry.IsMusic ? 2 : 1, clip.Channels);
-        Assert.Equal(name, entry.Settings.Name);
-        Assert.InRange(entry.Settings.volumeScale, 0.1f, 1f);
+        var config = Rendered.Named(name);
+        var clip = Rendered.Clip(config);
+        Assert.Equal(Rendered.IsMusic(config) ? 2 : 1, clip.Channels);
+        Assert.InRange(config.volumeScale, 0.1f, 1f);
         for (var channel = 0; channel < clip.Channels; channel++)
         {
             var samples = Measure.Channel(clip, channel);
@@ -38,12 +37,12 @@ public sealed class GameSoundsTests
     [Fact]
     public void Music_plays_half_a_minute_and_loops_as_smoothly_as_it_plays()
     {
-        var loops = Rendered.All.Where(entry => entry.IsMusic || entry == Rendered.Named("Jetpack")).ToList();
+        var loops = Rendered.Music.Append(GameSounds.Jetpack).ToList();
         Assert.Equal(4, loops.Count);
-        foreach (var entry in loops)
+        foreach (var config in loops)
         {
-            var clip = Rendered.Clip(entry);
-            if (entry.IsMusic)
+            var clip = Rendered.Clip(config);
+            if (Rendered.IsMusic(config))
                 Assert.True(clip.Length >= 30f, $"{clip.Name} lasts only {clip.Length} s.");
             for (var channel = 0; channel < clip.Channels; channel++)
             {
@@ -64,18 +63,18 @@ public sealed class GameSoundsTests
     [Fact]
     public void One_shots_start_and_end_at_rest()
     {
-        foreach (var entry in Rendered.All.Where(entry => !entry.IsMusic && entry.Settings.Name != "Jetpack"))
+        foreach (var config in Rendered.Effects.Where(config => config != GameSounds.Jetpack))
         {
-            var samples = Measure.Channel(Rendered.Clip(entry), 0);
-            Assert.True(MathF.Abs(samples[0]) < 0.05f, $"{entry.Settings.Name} starts with a click.");
-            Assert.True(MathF.Abs(samples[^1]) < 0.01f, $"{entry.Settings.Name} ends with a click.");
+            var samples = Measure.Channel(Rendered.Clip(config), 0);
+            Assert.True(MathF.Abs(samples[0]) < 0.05f, $"{config.Name} starts with a click.");
+            Assert.True(MathF.Abs(samples[^1]) < 0.01f, $"{config.Name} ends with a click.");
         }
     }
 
     [Fact]
     public void Each_effect_sounds_unlike_every_other()
     {
-        var clips = Rendered.All.Where(entry => !entry.IsMusic).Select(Rendered.Clip).Distinct().ToList();
+        var clips = Rendered.Effects.Select(Rendered.Clip).Distinct().ToList();
         var prints = clips.Select(Fingerprint).ToList();
         for (var a = 0; a < clips.Count; a++)
         {
@@ -93,20 +92,20 @@ public sealed class GameSoundsTests
     [Fact]
     public void Effects_sit_above_the_music_and_together_they_leave_headroom()
     {
-        var music = Rendered.All.Where(entry => entry.IsMusic).ToList();
-        var effects = Rendered.All.Where(entry => !entry.IsMusic).ToList();
-        var loudestMusic = music.Max(entry => Level(entry, Measure.LoudestRms(Mono(entry), Phrase)));
+        var music = Rendered.Music.ToList();
+        var effects = Rendered.Effects.ToList();
+        var loudestMusic = music.Max(config => Level(config, Measure.LoudestRms(Mono(config), Phrase)));
         // A bot's jump is meant to stay in the background.
-        foreach (var effect in effects.Where(entry => entry.Settings.Name != "Bot Jump"))
+        foreach (var effect in effects.Where(config => config != GameSounds.BotJump))
         {
             var level = Level(effect, Measure.LoudestRms(Mono(effect), Moment));
             Assert.True(
                 level > Above * loudestMusic,
-                $"{effect.Settings.Name} at {level} sinks into the music at {loudestMusic}."
+                $"{effect.Name} at {level} sinks into the music at {loudestMusic}."
             );
         }
-        var peakMusic = music.Max(entry => Level(entry, Measure.Peak(Rendered.Clip(entry).Samples)));
-        var peakEffect = effects.Max(entry => Level(entry, Measure.Peak(Rendered.Clip(entry).Samples)));
+        var peakMusic = music.Max(config => Level(config, Measure.Peak(Rendered.Clip(config).Samples)));
+        var peakEffect = effects.Max(config => Level(config, Measure.Peak(Rendered.Clip(config).Samples)));
         Assert.True(
             peakMusic + peakEffect < 1f,
             $"Music at {peakMusic} and an effect at {peakEffect} would clip."
@@ -118,7 +117,7 @@ public sealed class GameSoundsTests
     {
         var player = GameSounds.Jump;
         var bot = GameSounds.BotJump;
-        var jump = Measure.Channel(Rendered.Clip(Rendered.Named("Jump")), 0);
+        var jump = Measure.Channel(Rendered.Clip(Rendered.Named(nameof(GameSounds.Jump))), 0);
         var crowd = new float[AudioClip.SampleRate * 2];
         // Bots ride from beside the camera to 25 m away from it and jump within one second.
         var random = new Random(3);
@@ -140,9 +139,9 @@ public sealed class GameSoundsTests
     private static float Fade(float metres, Vector2 distance) =>
         Math.Clamp((distance.Y - metres) / (distance.Y - distance.X), 0f, 1f);
 
-    private static float Level(SoundEntry entry, float level) => level * entry.Settings.volumeScale;
+    private static float Level(AudioConfig config, float level) => level * config.volumeScale;
 
-    private static float[] Mono(SoundEntry entry) => Measure.Mono(Rendered.Clip(entry));
+    private static float[] Mono(AudioConfig config) => Measure.Mono(Rendered.Clip(config));
 
     /// <summary>Where a clip's energy lies across the octaves, and how long it lasts, on comparable scales.</summary>
     private static float[] Fingerprint(AudioClip clip) =>

@@ -11,8 +11,7 @@ public sealed class WarmUpTests
         Assert.False(warming.IsCompleted);
         Assert.Same(warming, GameSounds.WarmUp());
         await warming.WaitAsync(s_patience);
-        Assert.All(GameSounds.All, entry => Assert.NotNull(entry.Settings.clip));
-        Assert.Same(GameSounds.All[0].Settings, GameSounds.Click);
+        Assert.All(Rendered.Catalogue(), config => Assert.NotNull(config.clip));
     }
 
     [IsolatedFact]

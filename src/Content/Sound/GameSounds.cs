@@ -133,8 +133,8 @@ public static class GameSounds
     public static AudioConfig SpookyMusic => s_spookyMusic.Config;
 
     /// <summary>
-    /// Renders every clip on pool threads, effects first and the pieces of music side by side. Calling it again
-    /// returns the same task; it ends when every clip is there.
+    /// Renders every clip on pool threads: the pieces of music side by side, and the effects one after another
+    /// beside them. Calling it again returns the same task; it ends when every clip is there.
     /// </summary>
     public static Task WarmUp() => s_warmUp.Value;
 

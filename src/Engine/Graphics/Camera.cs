@@ -48,7 +48,8 @@ public sealed class Camera : Component
     [Content]
     public Color Background { get; set; } = Color.Clear;
 
-    public Vector2 PixelSize => Target is { } image ? new Vector2(image.Width, image.Height) : Application.Display.Size;
+    public Vector2 PixelSize =>
+        Target is { } image ? new Vector2(image.Width, image.Height) : Application.Display.Size;
     public float Aspect => PixelSize.Y > 0 ? PixelSize.X / PixelSize.Y : 1f;
 
     internal static List<Camera> Running => s_running;

@@ -115,7 +115,11 @@ internal static class Drawing
         var inverse = Quaternion.Conjugate(sun);
         var centre = inverse * (camera.Transform.Position + camera.Transform.Forward * middle);
         var texel = 2f * radius / View.ShadowMapSize;
-        centre = new Vector3(MathF.Round(centre.X / texel) * texel, MathF.Round(centre.Y / texel) * texel, centre.Z);
+        centre = new Vector3(
+            MathF.Round(centre.X / texel) * texel,
+            MathF.Round(centre.Y / texel) * texel,
+            centre.Z
+        );
 
         shadowView = Matrix4x4.CreateFromQuaternion(inverse) * Matrix4x4.CreateTranslation(-centre);
         return shadowView
@@ -156,7 +160,12 @@ internal static class Drawing
         foreach (var plane in s_planes)
         {
             var normal = plane.AsVector3();
-            if (Vector3.Dot(normal, bounds.Center) + Vector3.Dot(Vector3.Abs(normal), bounds.Extents) + plane.W < 0f)
+            if (
+                Vector3.Dot(normal, bounds.Center)
+                    + Vector3.Dot(Vector3.Abs(normal), bounds.Extents)
+                    + plane.W
+                < 0f
+            )
                 return false;
         }
         return true;

@@ -32,7 +32,10 @@ public sealed class SpriteRenderer : Renderer
             if (Sprite is not { } sprite)
                 return default;
             var size = DrawnSize;
-            return new Bounds(new Vector3((new Vector2(0.5f) - sprite.Pivot) * size, 0f), new Vector3(size, 0f));
+            return new Bounds(
+                new Vector3((new Vector2(0.5f) - sprite.Pivot) * size, 0f),
+                new Vector3(size, 0f)
+            );
         }
     }
 

@@ -35,6 +35,24 @@ public abstract class EngineTest : IDisposable
         return SceneObject.Create(name, transform);
     }
 
+    /// <summary>
+    /// Asks a question of a new launch on the same data folder, in a sandbox of its own, so that nothing of this
+    /// launch's memory reaches it. The answer must be of a standard type.
+    /// </summary>
+    protected T InNewLaunch<T>(Func<T> question)
+    {
+        using var sandbox = new Sandbox();
+        var folder = DataFolder;
+        return sandbox.Run(() =>
+        {
+            using var host = new HeadlessHost(folder);
+            host.Start(new GameDefinition("Test", [new Scene("Empty", _ => { })]));
+            var answer = question();
+            host.Step();
+            return answer;
+        });
+    }
+
     /// <summary>Asserts that an error containing a text was logged, and forgives it.</summary>
     protected void ExpectError(string text) =>
         Assert.True(

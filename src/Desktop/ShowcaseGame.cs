@@ -1,0 +1,109 @@
+namespace Desktop;
+
+/// <summary>A small lit scene of the shape builders, shown until the game's own definition takes over.</summary>
+internal static class ShowcaseGame
+{
+    public static GameDefinition Definition => new("Bike Vorra", [new Scene("Showcase", Build)]);
+
+    private static readonly Color Grass = Color.Hex(0x7CCF5A);
+    private static readonly Color Track = Color.Hex(0xF4E3C1);
+    private static readonly Color Danger = Color.Hex(0xFF4B3E);
+    private static readonly Color Bounce = Color.Hex(0x3FB8FF);
+    private static readonly Color Boost = Color.Hex(0xFFC93C);
+    private static readonly Color Wood = Color.Hex(0xC98B5B);
+
+    private static void Build(SceneObject root)
+    {
+        var camera = root.AddChild("Camera", new Vector3(0, 5, -13)).Add<Camera>();
+        camera.IsMain = true;
+        camera.Transform.LocalAngles = new Vector3(18, 0, 0);
+
+        var glossy = new Material { Gloss = 0.8f };
+        Place(
+            root,
+            "Ground",
+            Shapes.Box(new Vector3(60, 1, 200), Grass, 0.3f),
+            new Vector3(0, -0.5f, 60),
+            Material.Default
+        );
+        Place(
+            root,
+            "Track",
+            Shapes.Box(new Vector3(4, 0.3f, 120), Track, 0.12f),
+            new Vector3(0, 0.1f, 40),
+            Material.Default
+        );
+        Place(root, "Ramp", Shapes.Wedge(new Vector3(3, 1.5f, 4), Boost), new Vector3(0, 1f, 6), glossy);
+        Place(
+            root,
+            "Bumper",
+            Shapes.Cylinder(1f, 0.8f, 12, Bounce, 0.15f),
+            new Vector3(-3.5f, 0.4f, 2),
+            glossy
+        );
+        Place(root, "Spike", Shapes.Cone(0.7f, 1.6f, 8, Danger), new Vector3(3.5f, 0.8f, 3), glossy);
+        Place(root, "Ball", Shapes.Sphere(0.8f, 12, Color.Hex(0xB26BFF)), new Vector3(-2f, 0.8f, -2), glossy);
+        Place(
+            root,
+            "Rider",
+            Shapes.Capsule(0.4f, 1.8f, 10, Color.Hex(0xFF8A1E)),
+            new Vector3(0, 1.2f, -4),
+            glossy
+        );
+        var ring = Place(
+            root,
+            "Ring",
+            Shapes.Torus(1.6f, 0.3f, 16, 8, Boost),
+            new Vector3(0, 3.5f, 12),
+            new Material { Glow = 0.6f }
+        );
+        ring.Transform.LocalAngles = new Vector3(90, 0, 0);
+        Place(
+            root,
+            "Crate",
+            Shapes.Box(new Vector3(1.2f, 1.2f, 1.2f), Wood),
+            new Vector3(2.5f, 0.6f, -1),
+            Material.Default
+        );
+        var pipe = Shapes.Pipe(
+            Shapes.ArcPath(new Vector3(8, 0.6f, 20), 6f, 180f, 90f, 12, rise: 4f),
+            0.5f,
+            10,
+            Bounce
+        );
+        Place(root, "Pipe", pipe, Vector3.Zero, glossy);
+        var trees = new List<MeshPart>();
+        for (var i = 0; i < 24; i++)
+        {
+            var side = i % 2 == 0 ? -1 : 1;
+            var at = new Vector3(side * (7 + i % 5 * 2.3f), 0, -4 + i * 7.5f);
+            trees.Add(
+                new MeshPart(
+                    Shapes.Cylinder(0.25f, 1.6f, 6, Wood),
+                    Matrix4x4.CreateTranslation(at + new Vector3(0, 0.8f, 0))
+                )
+            );
+            trees.Add(
+                new MeshPart(
+                    Shapes.Cone(1.3f, 2.8f, 7, Color.Hex(0x3FA34D)),
+                    Matrix4x4.CreateTranslation(at + new Vector3(0, 2.9f, 0))
+                )
+            );
+        }
+        Place(root, "Trees", Shapes.Combine([.. trees]), Vector3.Zero, Material.Default);
+    }
+
+    private static MeshRenderer Place(
+        SceneObject root,
+        string name,
+        Mesh mesh,
+        Vector3 position,
+        Material material
+    )
+    {
+        var renderer = root.AddChild(name, position).Add<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.Material = material;
+        return renderer;
+    }
+}

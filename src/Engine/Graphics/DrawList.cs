@@ -20,10 +20,11 @@ public sealed class DrawList
 
     internal void Clear()
     {
-        foreach (var view in Views)
+        // Backwards, so that each camera gets back the view whose lists grew to its own needs.
+        for (var i = Views.Count - 1; i >= 0; i--)
         {
-            view.Clear();
-            SpareViews.Push(view);
+            Views[i].Clear();
+            SpareViews.Push(Views[i]);
         }
         Views.Clear();
         Overlay.Clear();

@@ -133,13 +133,12 @@ internal static class Drawing
             );
     }
 
+    /// <summary>Whether a box can shadow the fitted sphere: whether the sun's view of it overlaps the sphere's disc and lies no farther than its far side.</summary>
     private static bool IsInShadowBox(Bounds bounds, in Matrix4x4 shadowView, float radius)
     {
         var seen = bounds.Transformed(shadowView);
-        return seen.Min.X <= radius
-            && seen.Max.X >= -radius
-            && seen.Min.Y <= radius
-            && seen.Max.Y >= -radius
+        var gap = Vector2.Max(Vector2.Abs(seen.Center.AsVector2()) - seen.Extents.AsVector2(), Vector2.Zero);
+        return gap.LengthSquared() <= radius * radius
             && seen.Min.Z <= radius
             && seen.Max.Z >= -radius - ShadowBackReach;
     }

@@ -4,7 +4,7 @@ namespace Engine;
 public sealed class MeshBuilder
 {
     /// <summary>Twice the area below which a triangle counts as a point or a line and is left out, in square metres.</summary>
-    private const float SmallestArea = 1e-10f;
+    private const float SmallestArea = 1e-6f;
 
     private readonly List<Vector3> _positions = [];
     private readonly List<Vector3> _normals = [];

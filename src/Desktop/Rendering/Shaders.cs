@@ -91,7 +91,7 @@ internal static class Shaders
             float highlight = pow(max(dot(normal, halfway), 0.0), mix(12.0, 56.0, gloss)) * shadow;
             float rim = pow(1.0 - max(dot(normal, toEye), 0.0), 3.0);
             colour += gloss * (sunLight * highlight * 0.45 + skyLight * rim * 0.18);
-            colour = mix(colour, albedo.rgb * 1.15, glow);
+            colour = mix(colour, albedo.rgb, glow);
             float fog = smoothstep(fogRange.x, fogRange.y, distance(worldPosition, viewPosition));
             finalColor = vec4(mix(colour, fogColor, fog), albedo.a);
         }

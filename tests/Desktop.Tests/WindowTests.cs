@@ -1,0 +1,134 @@
+using Isolation;
+
+namespace Desktop.Tests;
+
+public sealed class WindowTests
+{
+    private const int FramesBeforeCapture = 5;
+    private const int MostFrames = 600;
+    private const float FarClip = 100f;
+
+    private static readonly Color Right = Color.Hex(0xE8202A);
+    private static readonly Color Up = Color.Hex(0x22C84A);
+    private static readonly Color Haze = Color.Hex(0x2050F0);
+    private static readonly Sky s_sky = new();
+
+    private static Picture? s_picture;
+    private static (Vector2 Right, Vector2 Up, Vector2 Near, Vector2 Far) s_expected;
+
+    [Fact]
+    public void The_window_shows_the_world_the_right_way_up_under_a_sky_with_fog()
+    {
+        using var screen = new VirtualScreen(1280, 720);
+        using var data = new TempFolder();
+        VirtualScreen.SetVariable("XDG_DATA_HOME", data.Path);
+        var errors = new List<string>();
+        void Keep(LogLevel level, string message)
+        {
+            if (level == LogLevel.Error)
+                errors.Add(message);
+        }
+        Log.Written += Keep;
+
+        var exitCode = DesktopHost.Run(new GameDefinition("Window test", [new Scene("Scene", Build)]));
+
+        Log.Written -= Keep;
+        Assert.Equal(0, exitCode);
+        Assert.Empty(errors);
+        Assert.True(File.Exists(Path.Combine(data.Path, "BikeVorra", "game.log")));
+        var picture = s_picture ?? throw new InvalidOperationException("No frame was read back.");
+        var middle = new Vector2(picture.Width, picture.Height) / 2f;
+
+        var right = Centre(picture, Right);
+        var up = Centre(picture, Up);
+        Assert.True(right.X > middle.X, $"Something at +x shows at {right}, left of the middle.");
+        Assert.True(up.Y > middle.Y, $"Something at +y shows at {up}, below the middle.");
+        Check.Near(s_expected.Right, right, 10f);
+        Check.Near(s_expected.Up, up, 10f);
+
+        // The sky runs from the zenith's colour at the top through the horizon's to the nadir's at the bottom.
+        var (top, horizon, bottom) = (
+            At(picture, middle.X, picture.Height - 1),
+            At(picture, 20, middle.Y),
+            At(picture, middle.X, 0)
+        );
+        Assert.True(Distance(top, s_sky.Zenith) < Distance(top, s_sky.Horizon), $"The top is {top.ToHex()}.");
+        Assert.True(Distance(horizon, s_sky.Horizon) < 0.05f, $"The horizon is {horizon.ToHex()}.");
+        Assert.True(
+            Distance(bottom, s_sky.Nadir) < Distance(bottom, s_sky.Horizon),
+            $"The bottom is {bottom.ToHex()}."
+        );
+
+        // The same glowing colour is itself close by and lost in the horizon's haze far off.
+        var (near, far) = (
+            At(picture, s_expected.Near.X, s_expected.Near.Y),
+            At(picture, s_expected.Far.X, s_expected.Far.Y)
+        );
+        Assert.True(Distance(near, Haze) < 0.08f, $"The near box is {near.ToHex()}.");
+        Assert.True(Distance(far, s_sky.Horizon) < 0.05f, $"The far box is {far.ToHex()}.");
+    }
+
+    private static void Build(SceneObject root)
+    {
+        Sky.Current = s_sky;
+        var camera = root.AddChild("Camera").Add<Camera>();
+        (camera.IsMain, camera.FarClip) = (true, FarClip);
+        var right = Glowing(root, Right, new Vector3(4, 0, 12));
+        var up = Glowing(root, Up, new Vector3(0, 3, 12));
+        var near = Glowing(root, Haze, new Vector3(-4, -2.5f, 12));
+        var far = Glowing(root, Haze, new Vector3(30, -18, 0.97f * FarClip), size: 8f);
+        root.AddChild("Probe").Add(new Probe(camera, right, up, near, far));
+    }
+
+    private static Vector3 Glowing(SceneObject root, Color color, Vector3 position, float size = 1.5f)
+    {
+        var renderer = root.AddChild(color.ToHex(), position).Add<MeshRenderer>();
+        renderer.Mesh = Shapes.Box(new Vector3(size), color);
+        renderer.Material = new Material { Glow = 1f };
+        return position;
+    }
+
+    /// <summary>The middle of the pixels close to a colour.</summary>
+    private static Vector2 Centre(Picture picture, Color color)
+    {
+        var (sum, count) = (Vector2.Zero, 0);
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                if (Distance(picture[x, y], color) < 0.12f)
+                    (sum, count) = (sum + new Vector2(x, y), count + 1);
+            }
+        }
+        Assert.True(count > 100, $"Hardly any pixels are {color.ToHex()}.");
+        return sum / count;
+    }
+
+    private static Color At(Picture picture, float x, float y) =>
+        picture[Math.Clamp((int)x, 0, picture.Width - 1), Math.Clamp((int)y, 0, picture.Height - 1)];
+
+    private static float Distance(Color a, Color b) =>
+        Vector3.Distance(new Vector3(a.R, a.G, a.B), new Vector3(b.R, b.G, b.B));
+
+    /// <summary>Reads back a frame once the window has settled, then quits.</summary>
+    private sealed class Probe(Camera camera, params Vector3[] points) : Component
+    {
+        private int _frames;
+
+        protected override void OnUpdate()
+        {
+            var host = DesktopHost.Current!;
+            if (++_frames == FramesBeforeCapture)
+            {
+                var seen = points.Select(point => camera.ToScreen(point).AsVector2()).ToArray();
+                s_expected = (seen[0], seen[1], seen[2], seen[3]);
+                host.CaptureNextFrame();
+            }
+            if (host.Capture is { } picture || _frames > MostFrames)
+            {
+                s_picture = host.Capture;
+                Application.Quit();
+            }
+        }
+    }
+}

@@ -1,15 +1,30 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Desktop;
 
 /// <summary>Runs a game in a desktop window: the window, its input, the renderer, the sound device and the clock.</summary>
-public sealed class DesktopHost : IHost
+public sealed unsafe partial class DesktopHost : IHost
 {
     private const int StartWidth = 1280;
     private const int StartHeight = 720;
     private const string DataFolderName = "BikeVorra";
+    private const string WindowFailure =
+        "the window could not be opened: the display or its OpenGL 3.3 driver is not usable";
+
+    /// <summary>How the native library reports that it found no display or no usable GL, after which it cannot go on.</summary>
+    private static readonly string[] s_nativeStartFailures =
+    [
+        "GLFW: Failed to initialize",
+        "GLFW: Error: 65542 ", // no GL at all
+        "GLFW: Error: 65543 ", // no GL of the version asked for
+        "GLFW: Error: 65550 ", // no display
+    ];
+
+    private static string s_title = "";
+    private static bool s_isOpening;
 
     private static readonly Key[] s_keys = Enum.GetValues<Key>();
 
@@ -54,12 +69,16 @@ public sealed class DesktopHost : IHost
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
         )
             return Fail(game, "there is no display to open a window on (DISPLAY is not set)");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        s_title = game.Title;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnNativeLog);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
         if (Application.VerticalSync > 0)
             flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
+        s_isOpening = true;
         Raylib.InitWindow(StartWidth, StartHeight, game.Title);
+        s_isOpening = false;
         if (!Raylib.IsWindowReady())
             return Fail(
                 game,
@@ -217,6 +236,41 @@ public sealed class DesktopHost : IHost
         Console.Error.WriteLine($"{game.Title} cannot start: {reason}.");
         return 1;
     }
+
+    /// <summary>
+    /// The native library's own messages. It crashes if it goes on after failing to open its window, so that failure
+    /// ends the process here, with the one line that says why.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnNativeLog(int level, sbyte* text, sbyte* arguments)
+    {
+        if (!s_isOpening)
+            return;
+        var message = Format(text, arguments);
+        foreach (var failure in s_nativeStartFailures)
+        {
+            if (message.StartsWith(failure, StringComparison.Ordinal))
+            {
+                Console.Error.WriteLine($"{s_title} cannot start: {WindowFailure}.");
+                Environment.Exit(1);
+            }
+        }
+    }
+
+    /// <summary>Fills in a native message's arguments where the C library can; elsewhere the bare pattern serves.</summary>
+    private static string Format(sbyte* pattern, sbyte* arguments)
+    {
+        if (!OperatingSystem.IsLinux())
+            return new string(pattern);
+        const int length = 512;
+        var buffer = stackalloc byte[length];
+        return FormatNative(buffer, length, pattern, arguments) < 0
+            ? new string(pattern)
+            : new string((sbyte*)buffer);
+    }
+
+    [LibraryImport("libc", EntryPoint = "vsnprintf")]
+    private static partial int FormatNative(byte* buffer, nuint size, sbyte* pattern, sbyte* arguments);
 
     private static void Print(LogLevel level, string message) =>
         (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{level}: {message}");

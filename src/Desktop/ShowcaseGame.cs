@@ -91,6 +91,89 @@ internal static class ShowcaseGame
             );
         }
         Place(root, "Trees", Shapes.Combine([.. trees]), Vector3.Zero, Material.Default);
+
+        var glass = new Material { Color = Color.Hex(0x9FE8FF).WithAlpha(0.45f), Gloss = 1f };
+        Place(
+            root,
+            "Glass",
+            Shapes.Box(new Vector3(1.4f, 1.4f, 1.4f), Color.White),
+            new Vector3(-2.2f, 0.7f, 4),
+            glass
+        );
+
+        var star = new Sprite(new PixelTexture(64, 64, PaintStar)) { PixelsPerMetre = 40 };
+        var sprite = root.AddChild("Star", new Vector3(2.2f, 2.6f, 4)).Add<SpriteRenderer>();
+        sprite.Sprite = star;
+
+        var preview = new RenderImage(320, 180);
+        var lookout = root.AddChild("Lookout", new Vector3(0, 12, 30)).Add<Camera>();
+        (lookout.Target, lookout.FieldOfView) = (preview, 50);
+        lookout.Transform.LocalAngles = new Vector3(40, 180, 0);
+        Place(
+            root,
+            "Screen frame",
+            Shapes.Box(new Vector3(3.4f, 2f, 0.2f), Color.Hex(0x30343C)),
+            new Vector3(-5, 3.2f, 8),
+            Material.Default
+        );
+        var screen = Place(
+            root,
+            "Screen",
+            Shapes.Plane(new Vector2(3.2f, 1.8f), Color.White),
+            new Vector3(-5, 3.2f, 7.88f),
+            new Material { Texture = preview, Glow = 1f }
+        );
+        screen.Transform.LocalAngles = new Vector3(-90, 0, 0);
+        screen.CastsShadow = false;
+
+        var flag = Place(
+            root,
+            "Flag",
+            Shapes.Plane(new Vector2(1.6f, 1f), Danger),
+            new Vector3(3.6f, 2.4f, 3),
+            new Material { Gloss = 0.3f }
+        );
+        flag.Transform.LocalAngles = new Vector3(-90, 0, 0);
+        flag.SceneObject.Add<Wave>();
+    }
+
+    private static uint[] PaintStar()
+    {
+        var pixels = new uint[64 * 64];
+        for (var y = 0; y < 64; y++)
+        {
+            for (var x = 0; x < 64; x++)
+            {
+                var offset = new Vector2(x - 31.5f, y - 31.5f);
+                var angle = MathF.Atan2(offset.Y, offset.X);
+                var reach = 14f + 14f * MathF.Pow(MathF.Abs(MathF.Cos(2.5f * angle)), 3f);
+                var edge = Maths.Clamp01(reach - offset.Length());
+                pixels[y * 64 + x] = Color.Hex(0xFFD23F).WithAlpha(edge).Pack();
+            }
+        }
+        return pixels;
+    }
+
+    /// <summary>Ripples a mesh in place, as particle systems rewrite theirs.</summary>
+    private sealed class Wave : Component
+    {
+        private Vector3[] _rest = [];
+
+        protected override void OnUpdate()
+        {
+            var mesh = Require<MeshRenderer>().Mesh;
+            if (_rest.Length == 0)
+                _rest = [.. mesh.Positions];
+            for (var i = 0; i < _rest.Length; i++)
+                mesh.Positions[i] =
+                    _rest[i]
+                    + new Vector3(
+                        0,
+                        0.15f * MathF.Sin(Time.Scaled * 4f + _rest[i].X * 3f) * (_rest[i].X + 0.8f),
+                        0
+                    );
+            mesh.MarkChanged(mesh.IndexCount, mesh.Bounds);
+        }
     }
 
     private static MeshRenderer Place(

@@ -52,11 +52,14 @@ public sealed partial class VirtualScreen : IDisposable
         SetVariable("DISPLAY", $":{number}");
     }
 
-    /// <summary>Sets a variable for this process and for the native libraries in it, which read their own copy.</summary>
-    public static void SetVariable(string name, string value)
+    /// <summary>Sets or, for null, removes a variable for this process and for the native code in it, which reads its own copy.</summary>
+    public static void SetVariable(string name, string? value)
     {
         Environment.SetEnvironmentVariable(name, value);
-        if (OperatingSystem.IsLinux() && SetNative(name, value, 1) != 0)
+        if (
+            OperatingSystem.IsLinux()
+            && (value is null ? RemoveNative(name) : SetNative(name, value, 1)) != 0
+        )
             Assert.Fail($"Cannot set {name} for native code.");
     }
 
@@ -64,6 +67,7 @@ public sealed partial class VirtualScreen : IDisposable
     {
         if (_server is null)
             return;
+        SetVariable("DISPLAY", null);
         _server.Kill();
         _server.WaitForExit();
         _server.Dispose();
@@ -76,4 +80,7 @@ public sealed partial class VirtualScreen : IDisposable
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetNative(string name, string value, int overwrite);
+
+    [LibraryImport("libc", EntryPoint = "unsetenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int RemoveNative(string name);
 }

@@ -5,8 +5,11 @@ namespace Desktop.Tests;
 public sealed class WindowTests
 {
     private const int FramesBeforeCapture = 5;
-    private const int MostFrames = 600;
+    private const int MostFrames = 2000;
     private const float FarClip = 100f;
+    private const int SceneChanges = 30;
+    private const int FramesPerScene = 3;
+    private const int PiecesPerScene = 12;
 
     private static readonly Color Right = Color.Hex(0xE8202A);
     private static readonly Color Up = Color.Hex(0x22C84A);
@@ -15,27 +18,14 @@ public sealed class WindowTests
 
     private static Picture? s_picture;
     private static (Vector2 Right, Vector2 Up, Vector2 Near, Vector2 Far) s_expected;
+    private static readonly List<(int Meshes, int Textures)> s_counts = [];
 
-    [Fact]
+    [IsolatedFact]
     public void The_window_shows_the_world_the_right_way_up_under_a_sky_with_fog()
     {
-        using var screen = new VirtualScreen(1280, 720);
-        using var data = new TempFolder();
-        VirtualScreen.SetVariable("XDG_DATA_HOME", data.Path);
-        var errors = new List<string>();
-        void Keep(LogLevel level, string message)
-        {
-            if (level == LogLevel.Error)
-                errors.Add(message);
-        }
-        Log.Written += Keep;
+        var data = RunWindow(new GameDefinition("Window test", [new Scene("Scene", BuildTestCard)]));
 
-        var exitCode = DesktopHost.Run(new GameDefinition("Window test", [new Scene("Scene", Build)]));
-
-        Log.Written -= Keep;
-        Assert.Equal(0, exitCode);
-        Assert.Empty(errors);
-        Assert.True(File.Exists(Path.Combine(data.Path, "BikeVorra", "game.log")));
+        Assert.True(File.Exists(Path.Combine(data, "BikeVorra", "game.log")));
         var picture = s_picture ?? throw new InvalidOperationException("No frame was read back.");
         var middle = new Vector2(picture.Width, picture.Height) / 2f;
 
@@ -68,7 +58,52 @@ public sealed class WindowTests
         Assert.True(Distance(far, s_sky.Horizon) < 0.05f, $"The far box is {far.ToHex()}.");
     }
 
-    private static void Build(SceneObject root)
+    [IsolatedFact]
+    public void The_GPU_copies_of_meshes_and_textures_stay_level_over_repeated_scene_changes()
+    {
+        RunWindow(
+            new GameDefinition("Window test", [new Scene("A", BuildClutter), new Scene("B", BuildClutter)])
+        );
+
+        Assert.Equal(SceneChanges, s_counts.Count);
+        // Each stretch of ten changes spans a sweep for released assets, so a leak shows as a rise between them.
+        var (earlier, later) = (Peak(s_counts[10..20]), Peak(s_counts[20..]));
+        Assert.True(
+            later.Meshes <= earlier.Meshes + PiecesPerScene,
+            $"Meshes rose from {earlier.Meshes} to {later.Meshes}."
+        );
+        Assert.True(
+            later.Textures <= earlier.Textures + PiecesPerScene,
+            $"Textures rose from {earlier.Textures} to {later.Textures}."
+        );
+        Assert.True(s_counts[^1].Meshes >= PiecesPerScene, "The scene's own meshes are not on the GPU.");
+    }
+
+    private static (int Meshes, int Textures) Peak(List<(int Meshes, int Textures)> counts) =>
+        (counts.Max(count => count.Meshes), counts.Max(count => count.Textures));
+
+    /// <summary>Opens the real window on a game and waits for it to quit; returns the data folder's parent.</summary>
+    private static string RunWindow(GameDefinition game)
+    {
+        using var screen = new VirtualScreen(1280, 720);
+        var data = new TempFolder();
+        VirtualScreen.SetVariable("XDG_DATA_HOME", data.Path);
+        var errors = new List<string>();
+        void Keep(LogLevel level, string message)
+        {
+            if (level == LogLevel.Error)
+                errors.Add(message);
+        }
+        Log.Written += Keep;
+        var exitCode = DesktopHost.Run(game);
+        Log.Written -= Keep;
+
+        Assert.Equal(0, exitCode);
+        Assert.Empty(errors);
+        return data.Path;
+    }
+
+    private static void BuildTestCard(SceneObject root)
     {
         Sky.Current = s_sky;
         var camera = root.AddChild("Camera").Add<Camera>();
@@ -77,7 +112,24 @@ public sealed class WindowTests
         var up = Glowing(root, Up, new Vector3(0, 3, 12));
         var near = Glowing(root, Haze, new Vector3(-4, -2.5f, 12));
         var far = Glowing(root, Haze, new Vector3(30, -18, 0.97f * FarClip), size: 8f);
-        root.AddChild("Probe").Add(new Probe(camera, right, up, near, far));
+        root.AddChild("Probe").Add(new CaptureProbe(camera, right, up, near, far));
+    }
+
+    /// <summary>A scene of its own fresh meshes and textures, one of which passes the scenes back and forth.</summary>
+    private static void BuildClutter(SceneObject root)
+    {
+        root.AddChild("Camera").Add<Camera>().IsMain = true;
+        for (var i = 0; i < PiecesPerScene; i++)
+        {
+            var renderer = root.AddChild($"Piece {i}", new Vector3(i - 6, 0, 10)).Add<MeshRenderer>();
+            renderer.Mesh = Shapes.Box(new Vector3(0.8f), Color.White);
+            renderer.Material = new Material
+            {
+                Texture = new PixelTexture(2, 2, () => [uint.MaxValue, 0, 0, uint.MaxValue]),
+            };
+        }
+        if (Scenes.Find<SceneProbe>() is null)
+            root.AddChild("Probe").Add<SceneProbe>();
     }
 
     private static Vector3 Glowing(SceneObject root, Color color, Vector3 position, float size = 1.5f)
@@ -111,7 +163,7 @@ public sealed class WindowTests
         Vector3.Distance(new Vector3(a.R, a.G, a.B), new Vector3(b.R, b.G, b.B));
 
     /// <summary>Reads back a frame once the window has settled, then quits.</summary>
-    private sealed class Probe(Camera camera, params Vector3[] points) : Component
+    private sealed class CaptureProbe(Camera camera, params Vector3[] points) : Component
     {
         private int _frames;
 
@@ -124,11 +176,35 @@ public sealed class WindowTests
                 s_expected = (seen[0], seen[1], seen[2], seen[3]);
                 host.CaptureNextFrame();
             }
-            if (host.Capture is { } picture || _frames > MostFrames)
+            if (host.Capture is not null || _frames > MostFrames)
             {
                 s_picture = host.Capture;
                 Application.Quit();
             }
+        }
+    }
+
+    /// <summary>Changes scenes every few frames and notes what the renderer holds on the GPU at each change.</summary>
+    private sealed class SceneProbe : Component
+    {
+        private int _frames;
+
+        protected override void OnFirstFrame() => SceneObject.KeepAcrossScenes();
+
+        protected override void OnUpdate()
+        {
+            if (_frames > MostFrames)
+                Application.Quit();
+            if (++_frames % FramesPerScene != 0)
+                return;
+            var renderer = (WindowRenderer)DesktopHost.Current!.Renderer!;
+            // What the last scene held is garbage by now; collecting it here makes its release due at the next sweep.
+            GC.Collect();
+            s_counts.Add((renderer.Meshes.Count, renderer.Textures.Count));
+            if (s_counts.Count == SceneChanges)
+                Application.Quit();
+            else
+                Scenes.Load(s_counts.Count % 2);
         }
     }
 }

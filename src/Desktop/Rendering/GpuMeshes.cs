@@ -3,32 +3,24 @@ using RayMesh = Raylib_cs.Mesh;
 
 namespace Desktop;
 
-/// <summary>
-/// The GPU copies of meshes: uploaded when first drawn, uploaded again when a mesh changes, and released once a mesh
-/// has gone undrawn for a while, so that scene changes leave nothing behind.
-/// </summary>
+/// <summary>The GPU copies of meshes: uploaded when first drawn, uploaded again when a mesh changes.</summary>
 internal sealed unsafe class GpuMeshes
 {
     /// <summary>GL draws our indices as 16-bit numbers, so bigger meshes go up in pieces.</summary>
     private const int MaxPieceVertices = 65535;
 
-    /// <summary>Frames that a mesh may go undrawn before its GPU copy is released.</summary>
-    private const int IdleFrames = 180;
+    private readonly GpuCopies<Engine.Mesh, Entry> _copies = new(Release);
 
-    private readonly Dictionary<Engine.Mesh, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Engine.Mesh> _idle = [];
-    private int _frame;
-
-    public int Count => _entries.Count;
+    public int Count => _copies.Count;
 
     /// <summary>The pieces to draw for a mesh, brought up to date.</summary>
     public List<RayMesh> Get(Engine.Mesh mesh)
     {
-        if (!_entries.TryGetValue(mesh, out var entry))
+        if (!_copies.TryGet(mesh, out var entry))
         {
             entry = new Entry { Version = mesh.Version };
             Upload(mesh, entry, isDynamic: false);
-            _entries[mesh] = entry;
+            _copies.Add(mesh, entry);
         }
         else if (entry.Version != mesh.Version)
         {
@@ -41,35 +33,12 @@ internal sealed unsafe class GpuMeshes
                 Upload(mesh, entry, isDynamic: true);
             }
         }
-        entry.LastFrame = _frame;
         return entry.Pieces;
     }
 
-    /// <summary>Once a frame: releases what has gone undrawn too long.</summary>
-    public void EndFrame()
-    {
-        _frame++;
-        if (_frame % 60 != 0)
-            return;
-        foreach (var (mesh, entry) in _entries)
-        {
-            if (_frame - entry.LastFrame > IdleFrames)
-                _idle.Add(mesh);
-        }
-        foreach (var mesh in _idle)
-        {
-            Release(_entries[mesh]);
-            _entries.Remove(mesh);
-        }
-        _idle.Clear();
-    }
+    public void EndFrame() => _copies.EndFrame();
 
-    public void Clear()
-    {
-        foreach (var entry in _entries.Values)
-            Release(entry);
-        _entries.Clear();
-    }
+    public void Clear() => _copies.Clear();
 
     private static void Upload(Engine.Mesh mesh, Entry entry, bool isDynamic)
     {
@@ -179,7 +148,6 @@ internal sealed unsafe class GpuMeshes
     {
         public List<RayMesh> Pieces { get; } = [];
         public int Version { get; set; }
-        public int LastFrame { get; set; }
         public bool IsDynamic { get; set; }
     }
 }

@@ -2,20 +2,12 @@ using Raylib_cs;
 
 namespace Desktop;
 
-/// <summary>
-/// The GPU copies of textures and the framebuffers of render images: made when first used and released once unused
-/// for a while.
-/// </summary>
+/// <summary>The GPU copies of textures and the framebuffers of render images, made when first used.</summary>
 internal sealed unsafe class GpuTextures
 {
-    /// <summary>Frames that a texture may go unused before its GPU copy is released.</summary>
-    private const int IdleFrames = 180;
+    private readonly GpuCopies<Engine.Texture, Entry> _copies = new(Release);
 
-    private readonly Dictionary<Engine.Texture, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Engine.Texture> _idle = [];
-    private int _frame;
-
-    public int Count => _entries.Count;
+    public int Count => _copies.Count;
 
     /// <summary>The texture to sample, for a painted texture or a render image.</summary>
     public Texture2D Get(Engine.Texture texture) =>
@@ -25,10 +17,9 @@ internal sealed unsafe class GpuTextures
     public RenderTexture2D Target(RenderImage image)
     {
         var (width, height) = (Math.Max(1, image.Width), Math.Max(1, image.Height));
-        if (_entries.TryGetValue(image, out var entry) && (entry.Width, entry.Height) != (width, height))
+        if (_copies.TryGet(image, out var entry) && (entry.Width, entry.Height) != (width, height))
         {
-            Release(entry);
-            _entries.Remove(image);
+            _copies.Remove(image);
             entry = null;
         }
         if (entry is null)
@@ -36,45 +27,22 @@ internal sealed unsafe class GpuTextures
             var target = Raylib.LoadRenderTexture(width, height);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
             entry = new Entry(target.Texture, target, width, height);
-            _entries[image] = entry;
+            _copies.Add(image, entry);
         }
-        entry.LastFrame = _frame;
         return entry.Target!.Value;
     }
 
-    public void EndFrame()
-    {
-        _frame++;
-        if (_frame % 60 != 0)
-            return;
-        foreach (var (texture, entry) in _entries)
-        {
-            if (_frame - entry.LastFrame > IdleFrames)
-                _idle.Add(texture);
-        }
-        foreach (var texture in _idle)
-        {
-            Release(_entries[texture]);
-            _entries.Remove(texture);
-        }
-        _idle.Clear();
-    }
+    public void EndFrame() => _copies.EndFrame();
 
-    public void Clear()
-    {
-        foreach (var entry in _entries.Values)
-            Release(entry);
-        _entries.Clear();
-    }
+    public void Clear() => _copies.Clear();
 
     private Texture2D Painted(Engine.Texture texture)
     {
-        if (!_entries.TryGetValue(texture, out var entry))
+        if (!_copies.TryGet(texture, out var entry))
         {
             entry = new Entry(Upload(texture), null, texture.Width, texture.Height);
-            _entries[texture] = entry;
+            _copies.Add(texture, entry);
         }
-        entry.LastFrame = _frame;
         return entry.Texture;
     }
 
@@ -112,8 +80,5 @@ internal sealed unsafe class GpuTextures
             Rlgl.UnloadTexture(entry.Texture.Id);
     }
 
-    private sealed record Entry(Texture2D Texture, RenderTexture2D? Target, int Width, int Height)
-    {
-        public int LastFrame { get; set; }
-    }
+    private sealed record Entry(Texture2D Texture, RenderTexture2D? Target, int Width, int Height);
 }

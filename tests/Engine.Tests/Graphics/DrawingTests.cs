@@ -57,6 +57,29 @@ public sealed class DrawingTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_sprite_is_drawn_see_through_as_a_quad_of_its_region_at_its_size()
+    {
+        NewCamera(Vector3.Zero, Vector3.Zero);
+        var texture = new PixelTexture(200, 100, () => new uint[200 * 100]);
+        var sprite = NewObject("Sprite").Add<SpriteRenderer>();
+        sprite.Transform.Position = new Vector3(0, 0, 5);
+        sprite.Sprite = new Sprite(texture) { Region = new Rect(100, 0, 100, 50), PixelsPerMetre = 50 };
+        sprite.Color = Color.Hex(0x336699);
+
+        var item = Assert.Single(Build().Views[0].Transparent);
+
+        Assert.Same(texture, item.Material.Texture);
+        Assert.Equal(sprite.Color, item.Material.Color);
+        Check.Near(new Vector3(2, 1, 0), item.Mesh.Bounds.Size);
+        var uvs = item.Mesh.UVs!;
+        Assert.Equal(new Vector2(0.5f, 0), new Vector2(uvs.Min(uv => uv.X), uvs.Min(uv => uv.Y)));
+        Assert.Equal(new Vector2(1, 0.5f), new Vector2(uvs.Max(uv => uv.X), uvs.Max(uv => uv.Y)));
+
+        sprite.Size = new Vector2(4, 4);
+        Check.Near(new Vector3(4, 4, 0), Assert.Single(Build().Views[0].Transparent).Mesh.Bounds.Size);
+    }
+
+    [IsolatedFact]
     public void Cameras_that_draw_into_images_come_first_then_the_screens_by_depth()
     {
         var top = NewCamera(Vector3.Zero, Vector3.Zero);

@@ -80,10 +80,7 @@ public sealed unsafe partial class DesktopHost : IHost
         Raylib.InitWindow(StartWidth, StartHeight, game.Title);
         s_isOpening = false;
         if (!Raylib.IsWindowReady())
-            return Fail(
-                game,
-                "the window could not be opened: the display or its OpenGL 3.3 driver is not usable"
-            );
+            return Fail(game, WindowFailure);
 
         WindowRenderer renderer;
         try

@@ -202,6 +202,7 @@ public readonly record struct UIQuad(Vector2 Min, Vector2 Max, Vector2 UVMin, Ve
 
 /// <summary>How the glyphs of a run look. Sizes are in the batch's units.</summary>
 /// <param name="Size">The font's em size.</param>
+/// <param name="Color">Multiplies each glyph's own colour.</param>
 /// <param name="Outline">The width of the outline; 0 for none.</param>
 public readonly record struct TextStyle(
     Font Font,

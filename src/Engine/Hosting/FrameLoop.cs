@@ -16,6 +16,7 @@ internal static class FrameLoop
 
         if (isPlaying)
             RunPhysics();
+        PhysicsSystem.Interpolate();
 
         FrameHooks.Update.Run();
         TweenSystem.Update();
@@ -28,7 +29,7 @@ internal static class FrameLoop
         FrameHooks.LateUpdate.Run();
 
         CameraRigSystem.Update();
-        PhysicsSystem.Interpolate();
+        Particles.Update();
         AudioSystem.Update();
         Drawing.Draw(Application.Host.Renderer);
 
@@ -42,6 +43,7 @@ internal static class FrameLoop
     {
         while (Time.TakePhysicsStep())
         {
+            PhysicsSystem.BeginStep();
             FrameHooks.PhysicsStep.Run();
             PhysicsSystem.Simulate(Time.PhysicsStep);
             PhysicsSystem.DeliverContacts();

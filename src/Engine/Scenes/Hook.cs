@@ -14,4 +14,10 @@ internal enum Hook
     Pause,
     Focus,
     Quit,
+    CollisionEnter,
+    CollisionStay,
+    CollisionExit,
+    TriggerEnter,
+    TriggerStay,
+    TriggerExit,
 }

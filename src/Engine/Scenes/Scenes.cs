@@ -123,6 +123,7 @@ public static class Scenes
     {
         DestroyAll(keptToo: false);
         Destruction.Run();
+        TweenSystem.LeaveScene();
         Resources.UnloadUnused();
         var previous = Active;
         Active = scene;

@@ -3,5 +3,73 @@ namespace Engine;
 /// <summary>Advances every running tween, once a frame after the per-frame updates.</summary>
 internal static class TweenSystem
 {
-    public static void Update() { }
+    private static readonly List<Tween> s_tweens = new(64);
+
+    public static void Add(Tween tween) => s_tweens.Add(tween);
+
+    public static void Update()
+    {
+        // Tweens made by callbacks on the way join this pass and start in this frame.
+        for (var i = 0; i < s_tweens.Count; i++)
+            Step(s_tweens[i]);
+        RemoveEnded();
+    }
+
+    /// <summary>Kills, without callbacks, every tween that belongs to no surviving object, as a scene is replaced.</summary>
+    public static void LeaveScene()
+    {
+        foreach (var tween in s_tweens)
+        {
+            if (tween.Owner is null || tween.Owner.IsDestroyed)
+                tween.Expire();
+        }
+        RemoveEnded();
+    }
+
+    /// <summary>Kills the tweens that match, and answers how many.</summary>
+    public static int Kill(Func<Tween, object?, bool> matches, object? key, bool complete)
+    {
+        var count = 0;
+        // A callback of a kill may make or kill tweens.
+        for (var i = 0; i < s_tweens.Count; i++)
+        {
+            var tween = s_tweens[i];
+            if (tween.IsActive && tween.Parent is null && matches(tween, key))
+            {
+                tween.Kill(complete);
+                count++;
+            }
+        }
+        return count;
+    }
+
+    private static void Step(Tween tween)
+    {
+        if (tween.IsKilled || tween.Parent is not null)
+            return;
+        if (tween.Owner?.IsDestroyed == true)
+        {
+            tween.Expire();
+            return;
+        }
+        if (tween.IsManual || !tween.IsPlaying)
+            return;
+        var seconds =
+            tween.BornFrame == Time.Frame ? 0f
+            : tween.IgnoreTimeScale ? Time.UnscaledDelta
+            : Time.Delta;
+        try
+        {
+            tween.Tick(seconds);
+        }
+        catch (Exception error)
+        {
+            // A getter or setter that fails will fail again: the tween ends, the frame goes on.
+            Log.Error("A tween failed", error);
+            tween.Expire();
+        }
+    }
+
+    private static void RemoveEnded() =>
+        s_tweens.RemoveAll(static tween => tween.IsKilled || tween.Parent is not null);
 }

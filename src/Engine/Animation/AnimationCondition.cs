@@ -1,0 +1,23 @@
+namespace Engine;
+
+/// <summary>How a condition compares its parameter.</summary>
+public enum ConditionKind
+{
+    IsTrue,
+    IsFalse,
+    Above,
+    Below,
+}
+
+/// <summary>A test of one animator parameter. Bool parameters read as 1 for true and 0 for false.</summary>
+public readonly record struct AnimationCondition(string Parameter, ConditionKind Kind, float Threshold = 0f)
+{
+    internal bool Holds(float value) =>
+        Kind switch
+        {
+            ConditionKind.IsTrue => value != 0f,
+            ConditionKind.IsFalse => value == 0f,
+            ConditionKind.Above => value > Threshold,
+            _ => value < Threshold,
+        };
+}

@@ -1,0 +1,14 @@
+namespace Engine;
+
+/// <summary>The little shape drawn for each particle.</summary>
+public enum ParticleForm
+{
+    /// <summary>A flat square that faces the main camera.</summary>
+    Quad,
+
+    /// <summary>A chunky cube, turned at random.</summary>
+    Cube,
+
+    /// <summary>A tetrahedron, turned at random.</summary>
+    Tetrahedron,
+}

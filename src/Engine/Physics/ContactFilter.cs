@@ -1,0 +1,64 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Engine;
+
+/// <summary>
+/// Decides which shapes touch, by the layer matrix, and mends contacts. A round shape sliding over flush boxes meets
+/// their edges and is kicked up by the edges' slanted normals; on a box, the contact takes the box's face normal
+/// nearest to the one found instead.
+/// </summary>
+internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
+{
+    private readonly TriangleEdgeCollisionFilter _triangleEdges = new();
+
+    public static ContactFilter Instance { get; } = new();
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (proxyA is not IColliderPart a || proxyB is not IColliderPart b)
+            return true;
+        // Triggers find their overlaps themselves; bodies that cannot be pushed need no contact.
+        return !a.Owner.IsTrigger
+            && !b.Owner.IsTrigger
+            && Physics.LayersCollide(a.Owner.Layer, b.Owner.Layer)
+            && (IsDynamic(a.Owner) || IsDynamic(b.Owner));
+    }
+
+    public bool Filter(
+        RigidBodyShape shapeA,
+        RigidBodyShape shapeB,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration
+    )
+    {
+        if (shapeA is TriangleShape || shapeB is TriangleShape)
+            return _triangleEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration);
+        var boxA = shapeA is ColliderShape { IsBox: true } a && !IsDynamic(a.Owner) ? a : null;
+        var boxB = shapeB is ColliderShape { IsBox: true } b && !IsDynamic(b.Owner) ? b : null;
+        // The normal pushes B along it, so it leaves A's faces outward and enters B's faces.
+        if (boxA is not null)
+            normal = NearestFace(boxA, normal.ToEngine()).ToJitter();
+        else if (boxB is not null)
+            normal = -NearestFace(boxB, -normal.ToEngine()).ToJitter();
+        return true;
+    }
+
+    private static Vector3 NearestFace(ColliderShape box, Vector3 direction)
+    {
+        var turn = box.RigidBody.Orientation.ToEngine() * box.Frame;
+        var local = Quaternion.Inverse(turn) * direction;
+        var magnitude = Vector3.Abs(local);
+        var face =
+            magnitude.X >= magnitude.Y && magnitude.X >= magnitude.Z ? new Vector3(MathF.Sign(local.X), 0, 0)
+            : magnitude.Y >= magnitude.Z ? new Vector3(0, MathF.Sign(local.Y), 0)
+            : new Vector3(0, 0, MathF.Sign(local.Z));
+        return turn * face;
+    }
+
+    private static bool IsDynamic(Collider collider) => collider.AttachedRigidbody is { IsKinematic: false };
+}

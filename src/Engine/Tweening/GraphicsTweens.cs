@@ -1,0 +1,28 @@
+namespace Engine;
+
+/// <summary>Tweens of materials and cameras. A material is an asset and owns nothing: give its tween an owner.</summary>
+public static class GraphicsTweens
+{
+    public static Tweener<Color> ChangeColor(this Material material, Color end, float duration) =>
+        Tween.To(() => material.Color, value => material.Color = value, end, duration);
+
+    /// <summary>Tweens the colour's alpha alone.</summary>
+    public static Tweener<float> Fade(this Material material, float alpha, float duration) =>
+        Tween.To(
+            () => material.Color.A,
+            value => material.Color = material.Color.WithAlpha(value),
+            alpha,
+            duration
+        );
+
+    /// <summary>Degrees.</summary>
+    public static Tweener<float> ChangeFieldOfView(this Camera camera, float end, float duration) =>
+        Tween
+            .To(() => camera.FieldOfView, value => camera.FieldOfView = value, end, duration)
+            .SetOwner(camera);
+
+    public static Tweener<float> ChangeOrthographicSize(this Camera camera, float end, float duration) =>
+        Tween
+            .To(() => camera.OrthographicSize, value => camera.OrthographicSize = value, end, duration)
+            .SetOwner(camera);
+}

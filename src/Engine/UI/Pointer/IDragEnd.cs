@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>Told when a drag ends.</summary>
+public interface IDragEnd
+{
+    void OnDragEnd(PointerEvent pointer);
+}

@@ -1,0 +1,174 @@
+namespace Engine.Tests;
+
+public sealed class BodyTests : EngineTest
+{
+    [IsolatedFact]
+    public void A_body_frozen_upright_only_turns_about_the_vertical()
+    {
+        var free = Capsule("free", new Vector3(-3, 5, 0), Freeze.None);
+        var upright = Capsule("upright", new Vector3(3, 5, 0), Freeze.Upright);
+        foreach (var body in (Rigidbody[])[free, upright])
+        {
+            body.AngularVelocity = new Vector3(0, 90, 0);
+            body.AddImpulseAtPoint(new Vector3(0, 0, 5), body.Position + new Vector3(0, 1, 0));
+        }
+        Host.Run(0.5f);
+
+        Assert.True(Vector3.Dot(free.Transform.Up, Vector3.Up) < 0.9f, "The free capsule did not tip.");
+        Check.Near(Vector3.Up, upright.Transform.Up, 1e-3f);
+        Assert.InRange(upright.Transform.Angles.Y, 30f, 60f);
+        Assert.True(upright.Velocity.Z > 1f);
+    }
+
+    [IsolatedFact]
+    public void An_explosion_throws_bodies_away_from_its_centre_weaker_with_distance()
+    {
+        Physics.Gravity = Vector3.Zero;
+        var near = Ball(new Vector3(1, 0, 0));
+        var far = Ball(new Vector3(0, 0, -3));
+        var outside = Ball(new Vector3(0, 6, 0));
+        foreach (var body in (Rigidbody[])[near, far, outside])
+            body.AddExplosionImpulse(10f, Vector3.Zero, radius: 5f);
+        Host.Step();
+
+        Assert.True(near.Velocity.X > 0f && far.Velocity.Z < 0f);
+        Assert.True(near.Velocity.Length() > far.Velocity.Length());
+        Assert.Equal(Vector3.Zero, outside.Velocity);
+    }
+
+    [IsolatedFact]
+    public void A_kinematic_body_ignores_gravity_and_pushes_dynamic_ones_aside()
+    {
+        Physics.Gravity = new Vector3(0, -2f, 0);
+        var pusher = Ball(new Vector3(-2, 0, 0));
+        pusher.IsKinematic = true;
+        pusher.Velocity = new Vector3(2, 0, 0);
+        var pushed = Ball(Vector3.Zero);
+        var faller = Ball(new Vector3(10, 0, 0));
+        Host.Run(1f);
+
+        Assert.Equal(0f, pusher.Position.Y, 1e-3f);
+        Assert.Equal(0f, pusher.Position.X, 0.05f);
+        Assert.True(pushed.Position.X > 0.5f);
+        Assert.Equal(-1f, faller.Position.Y, 0.1f);
+    }
+
+    [IsolatedFact]
+    public void A_scene_change_takes_every_body_and_collider_out_of_the_world()
+    {
+        Launch(
+            new Scene(
+                "Course",
+                root => root.AddChild("ball").Add<SphereCollider>().SceneObject.Add<Rigidbody>()
+            ),
+            EmptyScene("Home")
+        );
+        Host.Step(3);
+        var world = PhysicsSystem.World;
+        Assert.True(world.RigidBodies.Count >= 1);
+
+        Scenes.Load("Home");
+        Host.Step();
+
+        Assert.Equal(0, CountOurs(world));
+    }
+
+    [IsolatedFact]
+    public void Colliders_below_a_body_are_its_shape_and_become_scenery_without_it()
+    {
+        var cart = NewObject("cart", new Transform { LocalPosition = new Vector3(0, 2, 0) });
+        var wheel = cart.AddChild("wheel", new Vector3(0, -1, 0));
+        wheel.Add(new SphereCollider { _radius = 0.25f });
+        cart.Add<BoxCollider>();
+        var body = cart.Add(new Rigidbody { _usesGravity = false });
+        body.Velocity = new Vector3(0, 0, 2);
+        Host.Run(0.5f);
+
+        Assert.Same(body, wheel.Require<SphereCollider>().AttachedRigidbody);
+        Assert.True(Physics.Raycast(new Vector3(0, -5, 1), Vector3.Up, out var hit));
+        Assert.Same(wheel.Require<SphereCollider>(), hit.Collider);
+
+        body.DestroyComponentNow();
+        Host.Run(0.5f);
+        Assert.Null(wheel.Require<SphereCollider>().AttachedRigidbody);
+        Assert.True(wheel.Require<SphereCollider>().IsInWorld);
+        Assert.True(Physics.Raycast(new Vector3(0, -5, 1), Vector3.Up, out hit));
+        Assert.Same(wheel.Require<SphereCollider>(), hit.Collider);
+    }
+
+    [IsolatedFact]
+    public void A_sleeping_body_wakes_when_what_holds_it_up_goes()
+    {
+        var floor = NewObject("floor", new Transform { LocalPosition = new Vector3(0, -0.5f, 0) });
+        floor.Add(new BoxCollider { _size = new Vector3(10, 1, 10) });
+        var ball = Ball(new Vector3(0, 0.5f, 0));
+        Host.Run(3f);
+        Assert.True(ball.IsSleeping);
+
+        floor.Hide();
+        Host.Run(0.5f);
+
+        Assert.False(ball.IsSleeping);
+        Assert.True(ball.Position.Y < 0f);
+    }
+
+    [IsolatedFact]
+    public void Materials_decide_how_surfaces_slide_and_bounce()
+    {
+        var ice = new PhysicsMaterial(Friction: 0f);
+        var rubber = new PhysicsMaterial(Friction: 1f, Bounciness: 1f);
+        Slab(new Vector3(0, -0.5f, 0), ice);
+        Slab(new Vector3(20, -0.5f, 0), rubber);
+        var skater = Block(new Vector3(0, 0.5f, 0), ice);
+        var stopper = Block(new Vector3(20, 0.5f, 0), rubber);
+        var bouncer = NewObject("bouncer", new Transform { LocalPosition = new Vector3(20, 3, 4) });
+        bouncer.Add(new SphereCollider { _material = rubber });
+        var bounce = bouncer.Add<Rigidbody>();
+        Host.Run(0.1f);
+        skater.Velocity = stopper.Velocity = new Vector3(0, 0, 3);
+        var highest = 0f;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Host.Step();
+            if (bounce.Velocity.Y > 0f)
+                highest = MathF.Max(highest, bounce.Position.Y);
+        }
+
+        Assert.Equal(3f, skater.Velocity.Z, 0.1f);
+        Assert.Equal(0f, stopper.Velocity.Z, 0.1f);
+        Assert.True(highest > 2f, $"The rubber ball rose only to {highest} m.");
+    }
+
+    private void Slab(Vector3 position, PhysicsMaterial material) =>
+        NewObject("slab", new Transform { LocalPosition = position })
+            .Add(new BoxCollider { _size = new Vector3(10, 1, 20), _material = material });
+
+    private Rigidbody Block(Vector3 position, PhysicsMaterial material)
+    {
+        var block = NewObject("block", new Transform { LocalPosition = position });
+        block.Add(new BoxCollider { _material = material });
+        return block.Add(new Rigidbody { _freeze = Freeze.Rotation });
+    }
+
+    private static int CountOurs(Jitter2.World world)
+    {
+        var count = 0;
+        foreach (var body in world.RigidBodies.Elements)
+            count += body.Tag is null ? 0 : 1;
+        return count;
+    }
+
+    private Rigidbody Capsule(string name, Vector3 position, Freeze freeze)
+    {
+        var capsule = NewObject(name, new Transform { LocalPosition = position });
+        capsule.Add<CapsuleCollider>();
+        return capsule.Add(new Rigidbody { _freeze = freeze, _usesGravity = false });
+    }
+
+    private Rigidbody Ball(Vector3 position)
+    {
+        var ball = NewObject("ball", new Transform { LocalPosition = position });
+        ball.Add(new SphereCollider { _radius = 0.5f });
+        return ball.Add<Rigidbody>();
+    }
+}

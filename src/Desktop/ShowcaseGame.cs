@@ -135,6 +135,39 @@ internal static class ShowcaseGame
         );
         flag.Transform.LocalAngles = new Vector3(-90, 0, 0);
         flag.SceneObject.Add<Wave>();
+
+        var canvas = root.AddChild("Canvas", new RectTransform());
+        canvas.Add<Canvas>();
+        canvas.Add<CanvasScaler>();
+        var panel = Corner(canvas, "Panel", new Vector2(40, -40), new Vector2(720, 150));
+        panel.Add(
+            new Image
+            {
+                Sprite = UISprites.Rounded,
+                Kind = ImageKind.Sliced,
+                Color = Color.Hex(0x1E2A55).WithAlpha(0.8f),
+            }
+        );
+        var title = Corner(panel, "Title", new Vector2(30, -20), new Vector2(660, 110));
+        title.Add(
+            new Label
+            {
+                Text = "Bike Vorra – it’s <b>Crème brûlée</b>!",
+                Size = 64f,
+                OutlineWidth = 5f,
+                OutlineColor = Color.Hex(0x0B1230),
+            }
+        );
+    }
+
+    /// <summary>A UI box hung from its parent's top left, in canvas units.</summary>
+    private static SceneObject Corner(SceneObject parent, string name, Vector2 offset, Vector2 size)
+    {
+        var box = parent.AddChild(name);
+        var rect = box.Rect;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, Vector2.UnitY, Vector2.UnitY);
+        (rect.SizeDelta, rect.AnchoredPosition) = (size, offset);
+        return box;
     }
 
     private static uint[] PaintStar()

@@ -14,6 +14,16 @@ public sealed class WindowTests
     private static readonly Color Right = Color.Hex(0xE8202A);
     private static readonly Color Up = Color.Hex(0x22C84A);
     private static readonly Color Haze = Color.Hex(0x2050F0);
+    private static readonly Color Ink = Color.Hex(0xFF00FF);
+
+    /// <summary>The corners of a two-by-two texture, bottom left, bottom right, top left and top right.</summary>
+    private static readonly Color[] s_quarters =
+    [
+        Color.Hex(0xFF0000),
+        Color.Hex(0x00FF00),
+        Color.Hex(0x0000FF),
+        Color.Hex(0xFFFF00),
+    ];
     private static readonly Sky s_sky = new();
 
     private static Picture? s_picture;
@@ -56,6 +66,23 @@ public sealed class WindowTests
         );
         Assert.True(Distance(near, Haze) < 0.08f, $"The near box is {near.ToHex()}.");
         Assert.True(Distance(far, s_sky.Horizon) < 0.05f, $"The far box is {far.ToHex()}.");
+
+        // The UI's image lies at the bottom left of the screen, its texture upright, with the label's text beside it.
+        for (var i = 0; i < s_quarters.Length; i++)
+        {
+            var shown = At(picture, i % 2 == 0 ? 25 : 75, i < 2 ? 25 : 75);
+            Assert.True(
+                Distance(shown, s_quarters[i]) < 0.05f,
+                $"Quarter {i} of the image is {shown.ToHex()}."
+            );
+        }
+        var inked = 0;
+        for (var y = 0; y < 100; y++)
+        {
+            for (var x = 100; x < 400; x++)
+                inked += Distance(picture[x, y], Ink) < 0.1f ? 1 : 0;
+        }
+        Assert.InRange(inked, 500, 20000);
     }
 
     [IsolatedFact]
@@ -113,6 +140,40 @@ public sealed class WindowTests
         var near = Glowing(root, Haze, new Vector3(-4, -2.5f, 12));
         var far = Glowing(root, Haze, new Vector3(30, -18, 0.97f * FarClip), size: 8f);
         root.AddChild("Probe").Add(new CaptureProbe(camera, right, up, near, far));
+
+        // Canvas units are 1.5 pixels, from a 1920 by 1080 layout on a 1280 by 720 window.
+        var canvas = root.AddChild("Canvas", new RectTransform());
+        canvas.Add<Canvas>();
+        canvas.Add<CanvasScaler>();
+        var image = Box(canvas, "Image", 0, 0, 150, 150);
+        var pixels = s_quarters.Select(color => color.Pack()).ToArray();
+        image.Add(new RawImage { Texture = new PixelTexture(2, 2, () => pixels) });
+        Box(canvas, "Label", 160, 0, 440, 150)
+            .Add(
+                new Label
+                {
+                    Text = "Hello",
+                    Size = 90f,
+                    Color = Ink,
+                }
+            );
+    }
+
+    /// <summary>A UI box placed by its bottom-left corner, in canvas units.</summary>
+    private static SceneObject Box(
+        SceneObject parent,
+        string name,
+        float x,
+        float y,
+        float width,
+        float height
+    )
+    {
+        var box = parent.AddChild(name);
+        var rect = box.Rect;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(width, height), new Vector2(x, y));
+        return box;
     }
 
     /// <summary>A scene of its own fresh meshes and textures, one of which passes the scenes back and forth.</summary>

@@ -298,16 +298,20 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
+    /// <summary>
+    /// Each triangle goes in as a quad whose last corner repeats its third: the batch keeps a texture only across draws
+    /// of one kind, and text and the sky are drawn as quads.
+    /// </summary>
     private void DrawTriangles(UIBatch batch, in UIItem item)
     {
         Rlgl.SetTexture(item.Texture is { } texture ? Textures.Get(texture).Id : Rlgl.GetTextureIdDefault());
-        Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.Begin((int)DrawMode.Quads);
         for (var i = item.First; i + 3 <= item.First + item.Count; i += 3)
         {
-            Rlgl.CheckRenderBatchLimit(3);
-            for (var corner = i; corner < i + 3; corner++)
+            Rlgl.CheckRenderBatchLimit(4);
+            for (var corner = i; corner < i + 4; corner++)
             {
-                var vertex = batch.Vertices[corner];
+                var vertex = batch.Vertices[Math.Min(corner, i + 2)];
                 Vertex(
                     Vector3.Transform(new Vector3(vertex.Position, 0), item.Transform),
                     vertex.UV,
@@ -342,14 +346,15 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         for (var i = item.First; i < item.First + item.Count; i++)
         {
             var placed = batch.Glyphs[i];
+            var color = placed.Color * style.Color;
             if (!atlas.TryGet(placed.Codepoint, out var glyph))
                 continue;
             Rlgl.CheckRenderBatchLimit(4);
             var (min, max) = (placed.Pen + glyph.Min * style.Size, placed.Pen + glyph.Max * style.Size);
-            Corner(item, new(min.X, min.Y), new(glyph.UVMin.X, glyph.UVMin.Y), placed.Color);
-            Corner(item, new(max.X, min.Y), new(glyph.UVMax.X, glyph.UVMin.Y), placed.Color);
-            Corner(item, new(max.X, max.Y), new(glyph.UVMax.X, glyph.UVMax.Y), placed.Color);
-            Corner(item, new(min.X, max.Y), new(glyph.UVMin.X, glyph.UVMax.Y), placed.Color);
+            Corner(item, new(min.X, min.Y), new(glyph.UVMin.X, glyph.UVMin.Y), color);
+            Corner(item, new(max.X, min.Y), new(glyph.UVMax.X, glyph.UVMin.Y), color);
+            Corner(item, new(max.X, max.Y), new(glyph.UVMax.X, glyph.UVMax.Y), color);
+            Corner(item, new(min.X, max.Y), new(glyph.UVMin.X, glyph.UVMax.Y), color);
         }
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();

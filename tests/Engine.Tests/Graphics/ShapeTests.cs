@@ -48,6 +48,16 @@ public sealed class ShapeTests
     }
 
     [Fact]
+    public void A_strip_lies_flat_along_its_path_and_faces_up()
+    {
+        var strip = Shapes.Strip(Shapes.ArcPath(Vector3.Zero, 10f, 0f, 90f, 6), 2f, Color.White);
+
+        Assert.Equal(6 * 2 * 3, strip.IndexCount);
+        Assert.All(strip.Normals, normal => Check.Near(Vector3.Up, normal));
+        Check.Near(new Vector3(11, 0, 11), strip.Bounds.Max, 0.02f);
+    }
+
+    [Fact]
     public void Combining_places_tints_and_keeps_mirrored_parts_facing_out()
     {
         var red = Color.Hex(0xFF0000);

@@ -55,6 +55,10 @@ public static partial class Shapes
         return Extrude(path, section.AsSpan(0, section.Length - 1), color, isClosed: true);
     }
 
+    /// <summary>A flat ribbon of a width along a path, facing up, for tracks and lanes.</summary>
+    public static Mesh Strip(ReadOnlySpan<Vector3> path, float width, Color color) =>
+        Extrude(path, [new(-width / 2f, 0f), new(width / 2f, 0f)], color, isClosed: false);
+
     /// <summary>Points along a level arc around <paramref name="centre"/>, rising by <paramref name="rise"/> metres in all, for curves and spirals.</summary>
     public static Vector3[] ArcPath(
         Vector3 centre,

@@ -136,6 +136,8 @@ internal static class ShowcaseGame
         flag.Transform.LocalAngles = new Vector3(-90, 0, 0);
         flag.SceneObject.Add<Wave>();
 
+        Sign(root, "Boost!", new Vector3(0, 5.8f, 12));
+
         var canvas = root.AddChild("Canvas", new RectTransform());
         canvas.Add<Canvas>();
         canvas.Add<CanvasScaler>();
@@ -156,6 +158,28 @@ internal static class ShowcaseGame
                 Size = 64f,
                 OutlineWidth = 5f,
                 OutlineColor = Color.Hex(0x0B1230),
+            }
+        );
+    }
+
+    /// <summary>A sign in the world: a canvas of its own, a hundredth of a metre to its unit.</summary>
+    private static void Sign(SceneObject root, string text, Vector3 position)
+    {
+        var sign = root.AddChild(
+            "Sign",
+            new RectTransform { LocalPosition = position, LocalScale = new Vector3(0.01f) }
+        );
+        sign.Add(new Canvas { Mode = CanvasMode.World });
+        sign.Rect.SizeDelta = new Vector2(400, 120);
+        sign.Add(
+            new Label
+            {
+                Text = text,
+                Size = 110f,
+                Alignment = Alignment.Center,
+                Color = Color.Hex(0xFFC93C),
+                OutlineWidth = 8f,
+                OutlineColor = Color.Hex(0x7A2E00),
             }
         );
     }

@@ -3,5 +3,5 @@ namespace Desktop;
 /// <summary>The game's entry point.</summary>
 internal static class Program
 {
-    private static int Main() => DesktopHost.Run(ShowcaseGame.Definition);
+    private static int Main() => DesktopHost.Run(Content.GameLaunch.Definition);
 }

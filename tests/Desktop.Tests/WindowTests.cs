@@ -2,6 +2,7 @@ using Isolation;
 
 namespace Desktop.Tests;
 
+[Collection(nameof(VirtualScreen))]
 public sealed class WindowTests
 {
     private const int FramesBeforeCapture = 5;

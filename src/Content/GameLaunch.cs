@@ -1,0 +1,22 @@
+namespace Content;
+
+/// <summary>The game as every host launches it: its scenes, in build order, and what runs before and after the first.</summary>
+public static class GameLaunch
+{
+    public const string Title = "Bike Vorra";
+
+    public static GameDefinition Definition =>
+        new(Title, [SplashScene.Splash, TrialScene.Scene])
+        {
+            Version = "1.0",
+            Prepare = Prepare,
+            StartUpSteps = [Vessa.SceneLoaderHelper.LazyInit],
+        };
+
+    private static void Prepare()
+    {
+        // The music renders on pool threads while the splash shows.
+        GameSounds.WarmUp().Forget();
+        SplashScene.Prepare();
+    }
+}

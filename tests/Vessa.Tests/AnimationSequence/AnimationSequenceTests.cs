@@ -201,6 +201,28 @@ public sealed class AnimationSequenceTests : EngineTest
         Assert.True(animation.sequence.IsPlaying);
     }
 
+    [IsolatedTheory]
+    [InlineData(UpdateType.Normal, 1f)]
+    [InlineData(UpdateType.Late, 1f)]
+    [InlineData(UpdateType.Fixed, 100f)]
+    [InlineData(UpdateType.Manual, 100f)]
+    public void The_update_type_chooses_what_drives_the_sequence(UpdateType update, float shown)
+    {
+        Host.FrameRate = 100;
+        var (ui, _) = NewPanel();
+        var animation = ui.Add(new AnimationSequence { _steps = [MoveUp(100)], _updateType = update });
+
+        _ = animation.sequence;
+        Host.Step();
+
+        // Until it is first driven, the target stands at the end that the build left it at.
+        Assert.Equal(shown, ui.Rect.AnchoredPosition.Y, 3);
+        Host.Step();
+        if (update == UpdateType.Manual)
+            animation.sequence.ManualUpdate(0.5f);
+        Assert.Equal(update == UpdateType.Manual ? 50f : 2f, ui.Rect.AnchoredPosition.Y, 3);
+    }
+
     [IsolatedFact]
     public void Without_an_action_on_enable_nothing_is_built_and_play_does_nothing()
     {

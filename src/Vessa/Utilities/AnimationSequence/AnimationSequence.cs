@@ -107,8 +107,7 @@ public sealed class AnimationSequence : MonoCached
             .SetAutoKill(_isAutoKill)
             .SetLoops(_loopCount, _loopType)
             .SetDelay(_delay)
-            .SetIgnoreTimeScale(_isIndependentUpdate)
-            .SetManual(_updateType == UpdateType.Manual);
+            .SetUpdate(_updateType, _isIndependentUpdate);
     }
 
     /// <summary>Resumes a built sequence.</summary>

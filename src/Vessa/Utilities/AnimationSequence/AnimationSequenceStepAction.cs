@@ -59,11 +59,7 @@ public abstract class AnimationSequenceStepAction<T> : AnimationSequenceStep
     {
         if (GetTween(animation) is not { } tween)
             return;
-        tween
-            .SetEase(_ease)
-            .SetIgnoreTimeScale(_isIndependentUpdate)
-            .SetManual(_updateType == UpdateType.Manual)
-            .SetLoops(_loopTime, _loopType);
+        tween.SetEase(_ease).SetUpdate(_updateType, _isIndependentUpdate).SetLoops(_loopTime, _loopType);
         var sequence = animation.sequence;
         switch (_addType)
         {

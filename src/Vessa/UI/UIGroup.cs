@@ -42,6 +42,8 @@ public class UIGroup : MonoCached
                     $"{SceneObject} has no canvas group for its UI group."
                 );
 
+    protected override void OnDestroy() => _tween?.Kill();
+
     /// <summary>Shows the object and fades it in from the alpha it has, in the share of the fade-in that is missing.</summary>
     public void Show()
     {
@@ -77,8 +79,6 @@ public class UIGroup : MonoCached
         fade.OnComplete = FinishHide;
         _tween = fade;
     }
-
-    protected override void OnDestroy() => _tween?.Kill();
 
     private void RaiseShowComplete() => OnShowComplete?.Invoke();
 

@@ -33,6 +33,27 @@ public sealed class UIButtonTests : EngineTest
     }
 
     [IsolatedFact]
+    public void Each_copy_of_a_template_counts_only_its_own_clicks_once()
+    {
+        var template = Template.ForUI(
+            "Button",
+            root =>
+            {
+                root.Add(new Button());
+                root.Add(new CountingButton());
+            }
+        );
+        _ = Host;
+        var first = template.Instantiate().Get<CountingButton>()!;
+        var second = first.SceneObject.Copy().Get<CountingButton>()!;
+
+        Click(second.button!);
+
+        Assert.Equal((0, 1), (first.Clicks, second.Clicks));
+        Assert.NotSame(first.button, second.button);
+    }
+
+    [IsolatedFact]
     public void The_link_button_opens_its_address_and_the_spawn_button_copies_its_template_in_place()
     {
         var link = NewButton().Add(new UIButtonOpenURL { _strURL = "https://example.org/game" });

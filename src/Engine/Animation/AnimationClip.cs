@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Keyframed local positions, rotations and scales of transforms below an animator, made by code.</summary>
+/// <summary>Keyframed local positions, rotations and scales of transforms below an animator, and fades of their canvas groups, made by code.</summary>
 public sealed class AnimationClip : Asset
 {
     private readonly List<ClipTrack> _tracks = [];
@@ -57,6 +57,15 @@ public sealed class AnimationClip : Asset
         for (var i = 0; i < keys.Length; i++)
             values[i] = new Vector4(keys[i].Scale, 0f);
         return Add(path, TrackChannel.Scale, TimesOf(keys), values);
+    }
+
+    /// <summary>Keys the alpha, from 0 to 1, of the canvas group on a transform's object.</summary>
+    public AnimationClip Fade(string path, params ReadOnlySpan<(float Time, float Alpha)> keys)
+    {
+        var values = new Vector4[keys.Length];
+        for (var i = 0; i < keys.Length; i++)
+            values[i] = new Vector4(keys[i].Alpha, 0f, 0f, 0f);
+        return Add(path, TrackChannel.Alpha, TimesOf(keys), values);
     }
 
     private AnimationClip Add(string path, TrackChannel channel, float[] times, Vector4[] values)

@@ -6,6 +6,9 @@ public enum TrackChannel
     Position,
     Rotation,
     Scale,
+
+    /// <summary>The alpha of the canvas group on the transform's object.</summary>
+    Alpha,
 }
 
 /// <summary>The keys of one local channel of one transform, found below the animator by path or by name.</summary>
@@ -27,7 +30,7 @@ public sealed class ClipTrack
     /// <summary>In seconds, rising.</summary>
     internal float[] Times { get; }
 
-    /// <summary>Vectors in x, y and z; rotations as quaternions.</summary>
+    /// <summary>Vectors in x, y and z; rotations as quaternions; an alpha in x.</summary>
     internal Vector4[] Values { get; }
 
     /// <summary>The value at a time; rotations turn along the shorter arc.</summary>

@@ -6,9 +6,11 @@ internal struct PoseSum
     private Vector3 _position;
     private Vector4 _rotation;
     private Vector3 _scale;
+    private float _alpha;
     private float _positionWeight;
     private float _rotationWeight;
     private float _scaleWeight;
+    private float _alphaWeight;
 
     public void Add(ClipTrack track, float time, float weight, Transform target)
     {
@@ -22,6 +24,10 @@ internal struct PoseSum
             case TrackChannel.Scale:
                 _scale += value.AsVector3() * weight;
                 _scaleWeight += weight;
+                break;
+            case TrackChannel.Alpha:
+                _alpha += value.X * weight;
+                _alphaWeight += weight;
                 break;
             default:
                 // q and -q are one rotation: sum them on the same side, or they cancel out.
@@ -49,6 +55,9 @@ internal struct PoseSum
             var sum = _rotation + new Vector4(present.X, present.Y, present.Z, present.W) * rest;
             target.LocalRotation = ClipTrack.AsQuaternion(sum);
         }
+        if (_alphaWeight > 0f && target.SceneObject.Get<CanvasGroup>() is { } group)
+            group.Alpha =
+                _alphaWeight >= 1f ? _alpha / _alphaWeight : _alpha + group.Alpha * (1f - _alphaWeight);
     }
 
     private static Vector3 Fill(Vector3 sum, float weight, Vector3 present) =>

@@ -1,1 +1,7 @@
-return 0;
+namespace Desktop;
+
+/// <summary>The game's entry point.</summary>
+internal static class Program
+{
+    private static int Main() => DesktopHost.Run(ShowcaseGame.Definition);
+}

@@ -36,14 +36,44 @@ public sealed class Camera : Component
     [Content]
     public LayerMask Layers { get; set; } = LayerMask.All;
 
-    /// <summary>The image it draws into, or null for the screen.</summary>
+    /// <summary>The image that it draws into; null for the screen. Cameras with an image draw before the screen's.</summary>
+    [Content]
     public RenderImage? Target { get; set; }
 
+    /// <summary>Whether its view starts with the sky; otherwise with <see cref="Background"/>.</summary>
+    [Content]
+    public bool DrawsSky { get; set; } = true;
+
+    /// <summary>Where it draws no sky: clear draws over what is already there.</summary>
+    [Content]
+    public Color Background { get; set; } = Color.Clear;
+
     public Vector2 PixelSize =>
-        Target is { } image ? new(image.Width, image.Height) : Application.Display.Size;
+        Target is { } image ? new Vector2(image.Width, image.Height) : Application.Display.Size;
     public float Aspect => PixelSize.Y > 0 ? PixelSize.X / PixelSize.Y : 1f;
 
     internal static List<Camera> Running => s_running;
+
+    /// <summary>World to camera space, which keeps the world's handedness: x right, y up, z forward.</summary>
+    public Matrix4x4 ViewMatrix =>
+        Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+
+    /// <summary>Camera to clip space, with depth from 0 at the near plane to 1 at the far one.</summary>
+    public Matrix4x4 Projection =>
+        IsOrthographic
+            ? Matrix4x4.CreateOrthographicLeftHanded(
+                2f * OrthographicSize * Aspect,
+                2f * OrthographicSize,
+                NearClip,
+                FarClip
+            )
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                Maths.Radians(FieldOfView),
+                Aspect,
+                NearClip,
+                FarClip
+            );
 
     protected override void OnEnable() => s_running.Add(this);
 

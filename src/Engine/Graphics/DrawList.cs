@@ -20,10 +20,11 @@ public sealed class DrawList
 
     internal void Clear()
     {
-        foreach (var view in Views)
+        // Backwards, so that each camera gets back the view whose lists grew to its own needs.
+        for (var i = Views.Count - 1; i >= 0; i--)
         {
-            view.Clear();
-            SpareViews.Push(view);
+            Views[i].Clear();
+            SpareViews.Push(Views[i]);
         }
         Views.Clear();
         Overlay.Clear();
@@ -33,6 +34,9 @@ public sealed class DrawList
 /// <summary>What one camera sees.</summary>
 public sealed class View
 {
+    /// <summary>The side of the square shadow map in texels; the sun's view snaps to them so that shadows hold still.</summary>
+    public const int ShadowMapSize = 2048;
+
     public Camera Camera { get; internal set; } = null!;
 
     /// <summary>World to camera space: x right, y up, z forward.</summary>
@@ -42,6 +46,12 @@ public sealed class View
     public Matrix4x4 Projection { get; internal set; }
 
     public Vector3 Position { get; internal set; }
+
+    /// <summary>Where distance fog has fully hidden the world, in metres from the camera.</summary>
+    public float FarClip { get; internal set; }
+
+    /// <summary>World to the sun's clip space, with depth from 0 toward the sun to 1; what the shadow map sees.</summary>
+    public Matrix4x4 ShadowMatrix { get; internal set; }
 
     /// <summary>Pixels of the target, from the bottom left.</summary>
     public Rect Viewport { get; internal set; }

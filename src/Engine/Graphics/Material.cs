@@ -14,5 +14,13 @@ public sealed class Material : Asset
     /// <summary>From 0, matt, to 1, with a toy's plastic highlight.</summary>
     public float Gloss { get; init; }
 
+    /// <summary>Multiplies the colours through the mesh's texture coordinates; null for none.</summary>
+    public Texture? Texture { get; set; }
+
+    /// <summary>Blends with what lies behind even at full alpha, as a texture with see-through parts needs.</summary>
+    public bool SeeThrough { get; init; }
+
+    public bool IsTransparent => SeeThrough || Color.A < 1f;
+
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -13,5 +13,14 @@ public sealed class MeshRenderer : Renderer
     [Content]
     public bool CastsShadow { get; set; } = true;
 
-    protected override Bounds LocalBounds => Mesh.Bounds;
+    protected override Bounds LocalBounds => Mesh?.Bounds ?? default;
+
+    internal override bool TryGetItem(out MeshItem item, out bool castsShadow)
+    {
+        // Content may leave the mesh unset until it is built.
+        var mesh = Mesh;
+        item = new MeshItem(mesh, Material ?? Material.Default, Transform.Matrix);
+        castsShadow = CastsShadow && !item.Material.IsTransparent;
+        return mesh is not null && mesh.IndexCount > 0;
+    }
 }

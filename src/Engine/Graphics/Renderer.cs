@@ -11,6 +11,13 @@ public abstract class Renderer : Component
 
     protected abstract Bounds LocalBounds { get; }
 
+    /// <summary>What to draw this frame, in the world; false for nothing.</summary>
+    internal virtual bool TryGetItem(out MeshItem item, out bool castsShadow)
+    {
+        (item, castsShadow) = (default, false);
+        return false;
+    }
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);

@@ -1,0 +1,153 @@
+using Raylib_cs;
+using RayMesh = Raylib_cs.Mesh;
+
+namespace Desktop;
+
+/// <summary>The GPU copies of meshes: uploaded when first drawn, uploaded again when a mesh changes.</summary>
+internal sealed unsafe class GpuMeshes
+{
+    /// <summary>GL draws our indices as 16-bit numbers, so bigger meshes go up in pieces.</summary>
+    private const int MaxPieceVertices = 65535;
+
+    private readonly GpuCopies<Engine.Mesh, Entry> _copies = new(Release);
+
+    public int Count => _copies.Count;
+
+    /// <summary>The pieces to draw for a mesh, brought up to date.</summary>
+    public List<RayMesh> Get(Engine.Mesh mesh)
+    {
+        if (!_copies.TryGet(mesh, out var entry))
+        {
+            entry = new Entry { Version = mesh.Version };
+            Upload(mesh, entry, isDynamic: false);
+            _copies.Add(mesh, entry);
+        }
+        else if (entry.Version != mesh.Version)
+        {
+            entry.Version = mesh.Version;
+            if (entry.IsDynamic && entry.Pieces.Count == 1)
+                Update(mesh, entry);
+            else
+            {
+                Release(entry);
+                Upload(mesh, entry, isDynamic: true);
+            }
+        }
+        return entry.Pieces;
+    }
+
+    public void EndFrame() => _copies.EndFrame();
+
+    public void Clear() => _copies.Clear();
+
+    private static void Upload(Engine.Mesh mesh, Entry entry, bool isDynamic)
+    {
+        entry.IsDynamic = isDynamic;
+        if (mesh.Positions.Length <= MaxPieceVertices)
+        {
+            var piece = Allocate(mesh.Positions.Length, mesh.Indices.Length, mesh.UVs is not null);
+            Fill(ref piece, mesh, mesh.Indices.AsSpan(0, mesh.IndexCount), null);
+            piece.TriangleCount = mesh.IndexCount / 3;
+            Raylib.UploadMesh(ref piece, isDynamic);
+            entry.Pieces.Add(piece);
+            return;
+        }
+        // Cut into runs of whole triangles whose corners fit in 16 bits.
+        var remap = new Dictionary<int, int>();
+        var first = 0;
+        for (var i = 0; i + 3 <= mesh.IndexCount; i += 3)
+        {
+            var fresh = 0;
+            for (var corner = i; corner < i + 3; corner++)
+                fresh += remap.ContainsKey(mesh.Indices[corner]) ? 0 : 1;
+            if (remap.Count + fresh > MaxPieceVertices)
+            {
+                entry.Pieces.Add(UploadPiece(mesh, first, i, remap));
+                (remap, first) = ([], i);
+            }
+            for (var corner = i; corner < i + 3; corner++)
+                remap.TryAdd(mesh.Indices[corner], remap.Count);
+        }
+        entry.Pieces.Add(UploadPiece(mesh, first, mesh.IndexCount / 3 * 3, remap));
+    }
+
+    private static RayMesh UploadPiece(Engine.Mesh mesh, int first, int end, Dictionary<int, int> remap)
+    {
+        var piece = Allocate(remap.Count, end - first, mesh.UVs is not null);
+        Fill(ref piece, mesh, mesh.Indices.AsSpan(first, end - first), remap);
+        piece.TriangleCount = (end - first) / 3;
+        Raylib.UploadMesh(ref piece, false);
+        return piece;
+    }
+
+    private static void Update(Engine.Mesh mesh, Entry entry)
+    {
+        var piece = entry.Pieces[0];
+        Fill(ref piece, mesh, mesh.Indices.AsSpan(0, mesh.IndexCount), null);
+        piece.TriangleCount = mesh.IndexCount / 3;
+        var vertices = mesh.Positions.Length;
+        Raylib.UpdateMeshBuffer(piece, 0, piece.Vertices, vertices * 12, 0);
+        Raylib.UpdateMeshBuffer(piece, 2, piece.Normals, vertices * 12, 0);
+        Raylib.UpdateMeshBuffer(piece, 3, piece.Colors, vertices * 4, 0);
+        if (piece.TexCoords != null)
+            Raylib.UpdateMeshBuffer(piece, 1, piece.TexCoords, vertices * 8, 0);
+        Raylib.UpdateMeshBuffer(piece, RayMesh.VboIdIndexIndices, piece.Indices, mesh.IndexCount * 2, 0);
+        entry.Pieces[0] = piece;
+    }
+
+    private static RayMesh Allocate(int vertices, int indices, bool hasUVs) =>
+        new()
+        {
+            VertexCount = vertices,
+            Vertices = (float*)Raylib.MemAlloc((uint)(vertices * 12)),
+            Normals = (float*)Raylib.MemAlloc((uint)(vertices * 12)),
+            Colors = (byte*)Raylib.MemAlloc((uint)(vertices * 4)),
+            TexCoords = hasUVs ? (float*)Raylib.MemAlloc((uint)(vertices * 8)) : null,
+            Indices = (ushort*)Raylib.MemAlloc((uint)Math.Max(indices * 2, 2)),
+        };
+
+    /// <summary>Copies the vertices, all of them or those that <paramref name="remap"/> names, and the given indices.</summary>
+    private static void Fill(
+        ref RayMesh piece,
+        Engine.Mesh mesh,
+        ReadOnlySpan<int> indices,
+        Dictionary<int, int>? remap
+    )
+    {
+        if (remap is null)
+        {
+            for (var i = 0; i < mesh.Positions.Length; i++)
+                Copy(mesh, i, piece, i);
+            for (var i = 0; i < indices.Length; i++)
+                piece.Indices[i] = (ushort)indices[i];
+            return;
+        }
+        foreach (var (from, to) in remap)
+            Copy(mesh, from, piece, to);
+        for (var i = 0; i < indices.Length; i++)
+            piece.Indices[i] = (ushort)remap[indices[i]];
+    }
+
+    private static void Copy(Engine.Mesh mesh, int from, in RayMesh piece, int to)
+    {
+        ((Vector3*)piece.Vertices)[to] = mesh.Positions[from];
+        ((Vector3*)piece.Normals)[to] = mesh.Normals[from];
+        ((uint*)piece.Colors)[to] = mesh.Colors[from].Pack();
+        if (piece.TexCoords != null)
+            ((Vector2*)piece.TexCoords)[to] = mesh.UVs![from];
+    }
+
+    private static void Release(Entry entry)
+    {
+        foreach (var piece in entry.Pieces)
+            Raylib.UnloadMesh(piece);
+        entry.Pieces.Clear();
+    }
+
+    private sealed class Entry
+    {
+        public List<RayMesh> Pieces { get; } = [];
+        public int Version { get; set; }
+        public bool IsDynamic { get; set; }
+    }
+}

@@ -1,0 +1,452 @@
+using Raylib_cs;
+using Color = Engine.Color;
+using RayColor = Raylib_cs.Color;
+using RayMaterial = Raylib_cs.Material;
+
+namespace Desktop;
+
+/// <summary>
+/// Draws the engine's frames into the window with our own shaders: sun and sky light with a shadow map, a gradient
+/// sky, fog to the horizon, see-through meshes, and the UI with text from distance-field atlases.
+/// </summary>
+internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
+{
+    /// <summary>Shares of the far clip where fog begins and where it hides everything.</summary>
+    private const float FogStart = 0.35f;
+
+    private const float FogEnd = 0.9f;
+
+    /// <summary>How far out along the normal, in shadow texels, a surface looks up its shadow.</summary>
+    private const float ShadowNormalTexels = 1.5f;
+
+    /// <summary>Depth in the shadow map's 0 to 1 that a surface may lie behind the nearest caster and still be lit.</summary>
+    private const float ShadowBias = 0.0006f;
+
+    /// <summary>The share of the sky's light that the ground throws back up.</summary>
+    private const float GroundBounce = 0.45f;
+
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    /// <summary>Takes the engine's clip depth of 0 to 1 to GL's -1 to 1, for row vectors.</summary>
+    private static readonly Matrix4x4 s_toGLDepth = new(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
+
+    private readonly Shader _lit;
+    private readonly Shader _depth;
+    private readonly Shader _sky;
+    private readonly Shader _text;
+    private readonly RayMaterial _litMaterial;
+    private readonly RayMaterial _depthMaterial;
+    private readonly uint _shadowFramebuffer;
+    private readonly Texture2D _shadowMap;
+    private readonly Dictionary<Engine.Font, TextAtlas> _atlases = new(ReferenceEqualityComparer.Instance);
+    private readonly Locations _at;
+    private Rect? _clip;
+    private bool _isCaptureWanted;
+
+    public WindowRenderer()
+    {
+        _lit = Raylib.LoadShaderFromMemory(Shaders.LitVertex, Shaders.LitFragment);
+        _depth = Raylib.LoadShaderFromMemory(Shaders.DepthVertex, Shaders.DepthFragment);
+        _sky = Raylib.LoadShaderFromMemory(Shaders.ScreenVertex, Shaders.SkyFragment);
+        _text = Raylib.LoadShaderFromMemory(Shaders.ScreenVertex, Shaders.TextFragment);
+        if (
+            !Raylib.IsShaderValid(_lit)
+            || !Raylib.IsShaderValid(_depth)
+            || !Raylib.IsShaderValid(_sky)
+            || !Raylib.IsShaderValid(_text)
+        )
+            throw new InvalidOperationException("the graphics driver cannot build the game's shaders");
+        _at = new Locations(_lit, _sky, _text);
+        // Texture slot 1 carries the shadow map into every lit draw.
+        _lit.Locs[(int)ShaderLocationIndex.MapSpecular] = _at.ShadowMap;
+
+        _shadowFramebuffer = Rlgl.LoadFramebuffer();
+        _shadowMap = new Texture2D
+        {
+            Id = Rlgl.LoadTextureDepth(View.ShadowMapSize, View.ShadowMapSize, false),
+            Width = View.ShadowMapSize,
+            Height = View.ShadowMapSize,
+            Mipmaps = 1,
+        };
+        Rlgl.FramebufferAttach(
+            _shadowFramebuffer,
+            _shadowMap.Id,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        if (!Rlgl.FramebufferComplete(_shadowFramebuffer))
+            throw new InvalidOperationException("the graphics driver cannot draw a shadow map");
+
+        _litMaterial = Raylib.LoadMaterialDefault();
+        _litMaterial.Shader = _lit;
+        _litMaterial.Maps[(int)MaterialMapIndex.Specular].Texture = _shadowMap;
+        _depthMaterial = Raylib.LoadMaterialDefault();
+        _depthMaterial.Shader = _depth;
+    }
+
+    public GpuMeshes Meshes { get; } = new();
+    public GpuTextures Textures { get; } = new();
+
+    /// <summary>The last frame read back after <see cref="CaptureNextFrame"/>.</summary>
+    public Picture? Capture { get; private set; }
+
+    public void CaptureNextFrame() => _isCaptureWanted = true;
+
+    public void Draw(DrawList frame)
+    {
+        Raylib.BeginDrawing();
+        Rlgl.ClearColor(0, 0, 0, 255);
+        Rlgl.ClearScreenBuffers();
+        foreach (var view in frame.Views)
+            DrawView(view, frame.ScreenSize);
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var pixels = Matrix4x4.CreateOrthographicOffCenter(
+            0,
+            frame.ScreenSize.X,
+            0,
+            frame.ScreenSize.Y,
+            -1,
+            1
+        );
+        Rlgl.DisableDepthTest();
+        DrawUI(frame.Overlay, Matrix4x4.Identity, pixels);
+        if (_isCaptureWanted)
+            ReadBack();
+        Raylib.EndDrawing();
+        Meshes.EndFrame();
+        Textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        Meshes.Clear();
+        Textures.Clear();
+        foreach (var atlas in _atlases.Values)
+            atlas.Dispose();
+        Rlgl.UnloadFramebuffer(_shadowFramebuffer);
+        foreach (var shader in (Shader[])[_lit, _depth, _sky, _text])
+            Raylib.UnloadShader(shader);
+    }
+
+    private void DrawView(View view, Vector2 screenSize)
+    {
+        DrawShadowMap(view);
+        var size = view.Viewport.Size;
+        if (view.Target is { } image)
+            Rlgl.EnableFramebuffer(Textures.Target(image).Id);
+        else
+            size = screenSize;
+        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+
+        var background = view.Background;
+        if (view.DrawsSky || background.A <= 0f)
+        {
+            // Clearing with the colours masked clears the depth alone.
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
+        }
+        else
+        {
+            Rlgl.ClearColor(Byte(background.R), Byte(background.G), Byte(background.B), Byte(background.A));
+            Rlgl.ClearScreenBuffers();
+        }
+        var projection = view.Projection * s_toGLDepth;
+        if (view.DrawsSky)
+            DrawSky(view, projection);
+
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.ViewMatrix));
+        SetLighting(view);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        // Our triangles run clockwise seen from the front, which GL calls its back.
+        Rlgl.SetCullFace(CullFront);
+        foreach (var item in view.Opaque)
+            DrawItem(item);
+        Rlgl.DisableDepthMask();
+        foreach (var item in view.Transparent)
+            DrawItem(item);
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.DisableBackfaceCulling();
+        DrawUI(view.WorldUI, view.ViewMatrix, projection);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        if (view.Target is not null)
+            Rlgl.DisableFramebuffer();
+    }
+
+    private void DrawShadowMap(View view)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableFramebuffer(_shadowFramebuffer);
+        Rlgl.Viewport(0, 0, View.ShadowMapSize, View.ShadowMapSize);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearScreenBuffers();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.ShadowMatrix * s_toGLDepth));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        // Both sides go in, so that thin and open shapes throw shadows too.
+        Rlgl.DisableBackfaceCulling();
+        foreach (var item in view.ShadowCasters)
+        {
+            foreach (var piece in Meshes.Get(item.Mesh))
+                Raylib.DrawMesh(piece, _depthMaterial, Matrix4x4.Transpose(item.World));
+        }
+        Rlgl.DisableFramebuffer();
+    }
+
+    private void DrawSky(View view, in Matrix4x4 projection)
+    {
+        var sky = view.Sky;
+        var turnOnly = view.ViewMatrix with { M41 = 0, M42 = 0, M43 = 0 };
+        Matrix4x4.Invert(turnOnly * projection, out var inverse);
+        Raylib.SetShaderValueMatrix(_sky, _at.SkyInverse, Matrix4x4.Transpose(inverse));
+        SetColor(_sky, _at.SkyZenith, sky.Zenith);
+        SetColor(_sky, _at.SkyHorizon, sky.Horizon);
+        SetColor(_sky, _at.SkyNadir, sky.Nadir);
+        SetColor(_sky, _at.SkySunLight, sky.SunLight);
+        Raylib.SetShaderValue(_sky, _at.SkySunDirection, sky.SunDirection, ShaderUniformDataType.Vec3);
+        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableDepthTest();
+        Raylib.BeginShaderMode(_sky);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        Rlgl.Vertex3f(-1, -1, 0);
+        Rlgl.Vertex3f(1, -1, 0);
+        Rlgl.Vertex3f(1, 1, 0);
+        Rlgl.Vertex3f(-1, 1, 0);
+        Rlgl.End();
+        Raylib.EndShaderMode();
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void SetLighting(View view)
+    {
+        var sky = view.Sky;
+        Raylib.SetShaderValue(_lit, _at.SunDirection, sky.SunDirection, ShaderUniformDataType.Vec3);
+        SetColor(_lit, _at.SunLight, sky.SunLight);
+        SetColor(_lit, _at.SkyLight, sky.SkyLight);
+        SetColor(_lit, _at.GroundLight, Color.Lerp(sky.Nadir, sky.SkyLight, 0.5f) * GroundBounce);
+        SetColor(_lit, _at.FogColor, sky.Horizon);
+        Raylib.SetShaderValue(_lit, _at.ViewPosition, view.Position, ShaderUniformDataType.Vec3);
+        var fog = new Vector2(FogStart, FogEnd) * view.FarClip;
+        Raylib.SetShaderValue(_lit, _at.FogRange, fog, ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValueMatrix(_lit, _at.ShadowMatrix, Matrix4x4.Transpose(view.ShadowMatrix));
+        var texel = 1f / View.ShadowMapSize;
+        // The world's size of a shadow texel follows from the sun's view, whose x axis spans two radii.
+        var worldTexel =
+            2f
+            / new Vector3(view.ShadowMatrix.M11, view.ShadowMatrix.M21, view.ShadowMatrix.M31).Length()
+            * texel;
+        Raylib.SetShaderValue(_lit, _at.ShadowTexel, texel, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(
+            _lit,
+            _at.ShadowOffset,
+            worldTexel * ShadowNormalTexels,
+            ShaderUniformDataType.Float
+        );
+        Raylib.SetShaderValue(_lit, _at.ShadowBias, ShadowBias, ShaderUniformDataType.Float);
+    }
+
+    private void DrawItem(in MeshItem item)
+    {
+        var material = item.Material;
+        _litMaterial.Maps[(int)MaterialMapIndex.Diffuse].Color = ToRay(material.Color);
+        _litMaterial.Maps[(int)MaterialMapIndex.Diffuse].Texture = material.Texture is { } texture
+            ? Textures.Get(texture)
+            : DefaultTexture;
+        Raylib.SetShaderValue(_lit, _at.Glow, material.Glow, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(_lit, _at.Gloss, material.Gloss, ShaderUniformDataType.Float);
+        var world = Matrix4x4.Transpose(item.World);
+        foreach (var piece in Meshes.Get(item.Mesh))
+            Raylib.DrawMesh(piece, _litMaterial, world);
+    }
+
+    private static Texture2D DefaultTexture =>
+        new()
+        {
+            Id = Rlgl.GetTextureIdDefault(),
+            Width = 1,
+            Height = 1,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+
+    /// <summary>Draws a batch whose positions <paramref name="view"/> and <paramref name="projection"/> take to clip space after each item's own transform.</summary>
+    private void DrawUI(UIBatch batch, in Matrix4x4 view, in Matrix4x4 projection)
+    {
+        if (batch.Count == 0)
+            return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        foreach (var item in batch.Items)
+        {
+            SetClip(item.Clip);
+            if (item.Kind == UIItemKind.Triangles)
+                DrawTriangles(batch, item);
+            else
+                DrawText(batch, item);
+        }
+        SetClip(null);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>
+    /// Each triangle goes in as a quad whose last corner repeats its third: the batch keeps a texture only across draws
+    /// of one kind, and text and the sky are drawn as quads.
+    /// </summary>
+    private void DrawTriangles(UIBatch batch, in UIItem item)
+    {
+        Rlgl.SetTexture(item.Texture is { } texture ? Textures.Get(texture).Id : Rlgl.GetTextureIdDefault());
+        Rlgl.Begin((int)DrawMode.Quads);
+        for (var i = item.First; i + 3 <= item.First + item.Count; i += 3)
+        {
+            Rlgl.CheckRenderBatchLimit(4);
+            for (var corner = i; corner < i + 4; corner++)
+            {
+                var vertex = batch.Vertices[Math.Min(corner, i + 2)];
+                Vertex(
+                    Vector3.Transform(new Vector3(vertex.Position, 0), item.Transform),
+                    vertex.UV,
+                    vertex.Color
+                );
+            }
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private void DrawText(UIBatch batch, in UIItem item)
+    {
+        var style = item.Text;
+        if (style.Font is null || style.Size <= 0f)
+            return;
+        if (!_atlases.TryGetValue(style.Font, out var atlas))
+            _atlases[style.Font] = atlas = new TextAtlas(style.Font);
+        Rlgl.DrawRenderBatchActive();
+        var outline = style.Outline > 0f ? style.OutlineColor : Color.Clear;
+        Raylib.SetShaderValue(_text, _at.TextSpread, TextAtlas.Spread, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(
+            _text,
+            _at.TextOutlineWidth,
+            MathF.Min(style.Outline / style.Size, TextAtlas.Spread * 0.95f),
+            ShaderUniformDataType.Float
+        );
+        Raylib.SetShaderValue(_text, _at.TextOutlineColor, ToVector(outline), ShaderUniformDataType.Vec4);
+        Raylib.BeginShaderMode(_text);
+        Rlgl.SetTexture(atlas.Texture.Id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        for (var i = item.First; i < item.First + item.Count; i++)
+        {
+            var placed = batch.Glyphs[i];
+            var color = placed.Color * style.Color;
+            if (!atlas.TryGet(placed.Codepoint, out var glyph))
+                continue;
+            Rlgl.CheckRenderBatchLimit(4);
+            var (min, max) = (placed.Pen + glyph.Min * style.Size, placed.Pen + glyph.Max * style.Size);
+            Corner(item, new(min.X, min.Y), new(glyph.UVMin.X, glyph.UVMin.Y), color);
+            Corner(item, new(max.X, min.Y), new(glyph.UVMax.X, glyph.UVMin.Y), color);
+            Corner(item, new(max.X, max.Y), new(glyph.UVMax.X, glyph.UVMax.Y), color);
+            Corner(item, new(min.X, max.Y), new(glyph.UVMin.X, glyph.UVMax.Y), color);
+        }
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndShaderMode();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Corner(in UIItem item, Vector2 position, Vector2 uv, Color color) =>
+        Vertex(Vector3.Transform(new Vector3(position, 0), item.Transform), uv, color);
+
+    private static void Vertex(Vector3 position, Vector2 uv, Color color)
+    {
+        Rlgl.Color4ub(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex3f(position.X, position.Y, position.Z);
+    }
+
+    private void SetClip(Rect? clip)
+    {
+        if (clip == _clip)
+            return;
+        Rlgl.DrawRenderBatchActive();
+        _clip = clip;
+        if (clip is not { } rect)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(
+            (int)MathF.Floor(rect.X),
+            (int)MathF.Floor(rect.Y),
+            (int)MathF.Ceiling(MathF.Max(rect.Width, 0)),
+            (int)MathF.Ceiling(MathF.Max(rect.Height, 0))
+        );
+    }
+
+    private void ReadBack()
+    {
+        _isCaptureWanted = false;
+        Rlgl.DrawRenderBatchActive();
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var topDown = (uint*)Rlgl.ReadScreenPixels(width, height);
+        var pixels = new uint[width * height];
+        for (var y = 0; y < height; y++)
+            new ReadOnlySpan<uint>(topDown + (height - 1 - y) * width, width).CopyTo(
+                pixels.AsSpan(y * width, width)
+            );
+        Raylib.MemFree(topDown);
+        Capture = new Picture(width, height, pixels);
+    }
+
+    private static void SetColor(Shader shader, int location, Color color) =>
+        Raylib.SetShaderValue(
+            shader,
+            location,
+            new Vector3(color.R, color.G, color.B),
+            ShaderUniformDataType.Vec3
+        );
+
+    private static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);
+
+    private static RayColor ToRay(Color color) =>
+        new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+
+    private static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * 255f + 0.5f);
+
+    /// <summary>Where the shaders' own uniforms live.</summary>
+    private sealed class Locations(Shader lit, Shader sky, Shader text)
+    {
+        public int ShadowMap { get; } = Raylib.GetShaderLocation(lit, "shadowMap");
+        public int SunDirection { get; } = Raylib.GetShaderLocation(lit, "sunDirection");
+        public int SunLight { get; } = Raylib.GetShaderLocation(lit, "sunLight");
+        public int SkyLight { get; } = Raylib.GetShaderLocation(lit, "skyLight");
+        public int GroundLight { get; } = Raylib.GetShaderLocation(lit, "groundLight");
+        public int ViewPosition { get; } = Raylib.GetShaderLocation(lit, "viewPosition");
+        public int FogColor { get; } = Raylib.GetShaderLocation(lit, "fogColor");
+        public int FogRange { get; } = Raylib.GetShaderLocation(lit, "fogRange");
+        public int Glow { get; } = Raylib.GetShaderLocation(lit, "glow");
+        public int Gloss { get; } = Raylib.GetShaderLocation(lit, "gloss");
+        public int ShadowMatrix { get; } = Raylib.GetShaderLocation(lit, "shadowMatrix");
+        public int ShadowTexel { get; } = Raylib.GetShaderLocation(lit, "shadowTexel");
+        public int ShadowOffset { get; } = Raylib.GetShaderLocation(lit, "shadowNormalOffset");
+        public int ShadowBias { get; } = Raylib.GetShaderLocation(lit, "shadowBias");
+        public int SkyInverse { get; } = Raylib.GetShaderLocation(sky, "inverseViewProjection");
+        public int SkyZenith { get; } = Raylib.GetShaderLocation(sky, "zenith");
+        public int SkyHorizon { get; } = Raylib.GetShaderLocation(sky, "horizon");
+        public int SkyNadir { get; } = Raylib.GetShaderLocation(sky, "nadir");
+        public int SkySunDirection { get; } = Raylib.GetShaderLocation(sky, "sunDirection");
+        public int SkySunLight { get; } = Raylib.GetShaderLocation(sky, "sunLight");
+        public int TextSpread { get; } = Raylib.GetShaderLocation(text, "spread");
+        public int TextOutlineWidth { get; } = Raylib.GetShaderLocation(text, "outlineWidth");
+        public int TextOutlineColor { get; } = Raylib.GetShaderLocation(text, "outlineColor");
+    }
+}

@@ -1,0 +1,13 @@
+using System.Text.Json.Serialization;
+
+namespace Tolvik.Messages;
+
+/// <summary>The socket service's answer to a request for a player's record.</summary>
+public sealed class SCUserInfo
+{
+    [JsonPropertyName("userInfo")]
+    public UserInfo? UserInfo { get; set; }
+
+    [JsonPropertyName("userId")]
+    public string? UserId { get; set; }
+}

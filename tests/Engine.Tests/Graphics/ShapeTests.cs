@@ -1,0 +1,128 @@
+namespace Engine.Tests;
+
+public sealed class ShapeTests
+{
+    public static TheoryData<string> ClosedShapes =>
+        ["box", "wedge", "cylinder", "cone", "sphere", "capsule", "pipe"];
+
+    [Theory]
+    [MemberData(nameof(ClosedShapes))]
+    public void A_closed_shape_has_flat_outward_faces_whose_corners_run_clockwise_from_outside(string name)
+    {
+        var (mesh, size, inside) = Make(name);
+
+        if (size is { } expected)
+            Check.Near(expected, mesh.Bounds.Size, 0.02f);
+        Assert.Equal(0, mesh.IndexCount % 3);
+        var area = 0f;
+        for (var i = 0; i < mesh.IndexCount; i += 3)
+        {
+            var (a, b, c) = (
+                mesh.Positions[mesh.Indices[i]],
+                mesh.Positions[mesh.Indices[i + 1]],
+                mesh.Positions[mesh.Indices[i + 2]]
+            );
+            var cross = Vector3.Cross(b - a, c - a);
+            area += cross.Length() / 2f;
+            var normal = mesh.Normals[mesh.Indices[i]];
+            Check.Near(cross.Unit, normal);
+            Assert.Equal(normal, mesh.Normals[mesh.Indices[i + 2]]);
+            Assert.True(
+                Vector3.Dot(normal, (a + b + c) / 3f - inside((a + b + c) / 3f)) > 0f,
+                $"Face {i / 3} faces in."
+            );
+        }
+        Assert.True(area > 0f);
+    }
+
+    [Fact]
+    public void A_box_is_bevelled_on_every_edge_and_corner()
+    {
+        var box = Shapes.Box(new Vector3(2, 1, 3), Color.White, bevel: 0.1f);
+
+        // Six faces and twelve edges of two triangles each, and eight corners of one.
+        Assert.Equal((6 * 2 + 12 * 2 + 8) * 3, box.IndexCount);
+        Assert.DoesNotContain(box.Positions, point => Vector3.Abs(point) == new Vector3(1, 0.5f, 1.5f));
+        Assert.Null(box.UVs);
+        Assert.NotNull(Shapes.Plane(Vector2.One, Color.White).UVs);
+    }
+
+    [Fact]
+    public void A_strip_lies_flat_along_its_path_and_faces_up()
+    {
+        var strip = Shapes.Strip(Shapes.ArcPath(Vector3.Zero, 10f, 0f, 90f, 6), 2f, Color.White);
+
+        Assert.Equal(6 * 2 * 3, strip.IndexCount);
+        Assert.All(strip.Normals, normal => Check.Near(Vector3.Up, normal));
+        Check.Near(new Vector3(11, 0, 11), strip.Bounds.Max, 0.02f);
+    }
+
+    [Fact]
+    public void Combining_places_tints_and_keeps_mirrored_parts_facing_out()
+    {
+        var red = Color.Hex(0xFF0000);
+        var cube = Shapes.Box(Vector3.One, Color.White, bevel: 0f);
+        var combined = Shapes.Combine([
+            new MeshPart(cube, Matrix4x4.CreateTranslation(10, 0, 0)) { Tint = red },
+            new MeshPart(cube, Matrix4x4.CreateScale(-2, 1, 1) * Matrix4x4.CreateTranslation(-10, 0, 0)),
+        ]);
+
+        Assert.Equal(2 * cube.Positions.Length, combined.Positions.Length);
+        Check.Near(new Vector3(-0.25f, 0, 0), combined.Bounds.Center);
+        Check.Near(new Vector3(21.5f, 1, 1), combined.Bounds.Size);
+        Assert.Equal(red, combined.Colors[0]);
+        Assert.Equal(Color.White, combined.Colors[^1]);
+        for (var i = 0; i < combined.IndexCount; i += 3)
+        {
+            var (a, b, c) = (
+                combined.Positions[combined.Indices[i]],
+                combined.Positions[combined.Indices[i + 1]],
+                combined.Positions[combined.Indices[i + 2]]
+            );
+            var centre = new Vector3(a.X > 0 ? 10 : -10, 0, 0);
+            var normal = combined.Normals[combined.Indices[i]];
+            Check.Near(Vector3.Cross(b - a, c - a).Unit, normal);
+            Assert.True(Vector3.Dot(normal, a - centre) > 0f);
+        }
+    }
+
+    private static (Mesh Mesh, Vector3? Size, Func<Vector3, Vector3> Inside) Make(string name)
+    {
+        Func<Vector3, Vector3> middle = _ => Vector3.Zero;
+        var path = Shapes.ArcPath(Vector3.Zero, 5f, 0f, 90f, 8);
+        return name switch
+        {
+            "box" => (Shapes.Box(new Vector3(2, 1, 3), Color.White), new Vector3(2, 1, 3), middle),
+            "wedge" => (
+                Shapes.Wedge(new Vector3(2, 1, 3), Color.White),
+                new Vector3(2, 1, 3),
+                _ => new Vector3(0, -1 / 6f, 0.5f)
+            ),
+            "cylinder" => (Shapes.Cylinder(1, 2, 12, Color.White, bevel: 0.2f), new Vector3(2, 2, 2), middle),
+            "cone" => (Shapes.Cone(1, 2, 8, Color.White), new Vector3(2, 2, 2), middle),
+            "sphere" => (Shapes.Sphere(1, 12, Color.White), new Vector3(2, 2, 2), middle),
+            "capsule" => (
+                Shapes.Capsule(0.5f, 3, 8, Color.White),
+                new Vector3(1, 3, 1),
+                point => new Vector3(0, Math.Clamp(point.Y, -1f, 1f), 0)
+            ),
+            _ => (Shapes.Pipe(path, 0.5f, 8, Color.White), null, point => Nearest(path, point)),
+        };
+    }
+
+    /// <summary>The nearest point of the path, kept a little way in from its ends so that the end caps face away from it.</summary>
+    private static Vector3 Nearest(Vector3[] path, Vector3 point)
+    {
+        var best = path[1];
+        for (var i = 0; i + 1 < path.Length; i++)
+        {
+            var along = path[i + 1] - path[i];
+            var (from, to) = (i == 0 ? 0.01f : 0f, i == path.Length - 2 ? 0.99f : 1f);
+            var t = Math.Clamp(Vector3.Dot(point - path[i], along) / along.LengthSquared(), from, to);
+            var candidate = path[i] + along * t;
+            if (Vector3.Distance(candidate, point) < Vector3.Distance(best, point))
+                best = candidate;
+        }
+        return best;
+    }
+}

@@ -19,7 +19,7 @@ internal static class FrameLoop
         PhysicsSystem.Interpolate();
 
         FrameHooks.Update.Run();
-        TweenSystem.Update();
+        TweenSystem.Update(TweenUpdate.Normal);
         if (isPlaying)
             Scheduler.Resume(WaitPhase.Update);
 
@@ -27,6 +27,7 @@ internal static class FrameLoop
             AnimationSystem.Update();
 
         FrameHooks.LateUpdate.Run();
+        TweenSystem.Update(TweenUpdate.Late);
 
         CameraRigSystem.Update();
         Particles.Update();
@@ -45,6 +46,7 @@ internal static class FrameLoop
         {
             PhysicsSystem.BeginStep();
             FrameHooks.PhysicsStep.Run();
+            TweenSystem.Update(TweenUpdate.Physics);
             PhysicsSystem.Simulate(Time.PhysicsStep);
             PhysicsSystem.DeliverContacts();
             Scheduler.Resume(WaitPhase.PhysicsStep);

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Tweens of materials and cameras. A material is an asset and owns nothing: give its tween an owner.</summary>
+/// <summary>Tweens of materials, sprite renderers and cameras. A material is an asset and owns nothing: give its tween an owner.</summary>
 public static class GraphicsTweens
 {
     public static Tweener<Color> ChangeColor(this Material material, Color end, float duration) =>
@@ -14,6 +14,9 @@ public static class GraphicsTweens
             alpha,
             duration
         );
+
+    public static Tweener<Color> ChangeColor(this SpriteRenderer renderer, Color end, float duration) =>
+        Tween.To(() => renderer.Color, value => renderer.Color = value, end, duration).SetOwner(renderer);
 
     /// <summary>Degrees.</summary>
     public static Tweener<float> ChangeFieldOfView(this Camera camera, float end, float duration) =>

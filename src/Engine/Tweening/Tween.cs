@@ -56,6 +56,9 @@ public abstract class Tween
     /// <summary>Driven only by <see cref="ManualUpdate"/>, never by the frame.</summary>
     public bool IsManual { get; set; }
 
+    /// <summary>The pass of the frame that drives it.</summary>
+    public TweenUpdate Update { get; set; }
+
     /// <summary>Whether it is killed when it completes. With this off it waits at its end to be played again.</summary>
     public bool AutoKill { get; set; } = true;
 

@@ -32,6 +32,13 @@ public static class TweenSettings
         return tween;
     }
 
+    public static T SetUpdate<T>(this T tween, TweenUpdate update)
+        where T : Tween
+    {
+        tween.Update = update;
+        return tween;
+    }
+
     public static T SetManual<T>(this T tween, bool isManual = true)
         where T : Tween
     {

@@ -1,17 +1,17 @@
 namespace Engine;
 
-/// <summary>Advances every running tween, once a frame after the per-frame updates.</summary>
+/// <summary>Advances the running tweens: most once a frame after the per-frame updates, some after the late ones or in physics steps.</summary>
 internal static class TweenSystem
 {
     private static readonly List<Tween> s_tweens = new(64);
 
     public static void Add(Tween tween) => s_tweens.Add(tween);
 
-    public static void Update()
+    public static void Update(TweenUpdate pass)
     {
         // Tweens made by callbacks on the way join this pass and start in this frame.
         for (var i = 0; i < s_tweens.Count; i++)
-            Step(s_tweens[i]);
+            Step(s_tweens[i], pass);
         RemoveEnded();
     }
 
@@ -43,7 +43,7 @@ internal static class TweenSystem
         return count;
     }
 
-    private static void Step(Tween tween)
+    private static void Step(Tween tween, TweenUpdate pass)
     {
         if (tween.IsKilled || tween.Parent is not null)
             return;
@@ -52,10 +52,11 @@ internal static class TweenSystem
             tween.Expire();
             return;
         }
-        if (tween.IsManual || !tween.IsPlaying)
+        if (tween.Update != pass || tween.IsManual || !tween.IsPlaying)
             return;
         var seconds =
             tween.BornFrame == Time.Frame ? 0f
+            : pass == TweenUpdate.Physics ? Time.PhysicsStep
             : tween.IgnoreTimeScale ? Time.UnscaledDelta
             : Time.Delta;
         try

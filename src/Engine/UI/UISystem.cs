@@ -123,6 +123,26 @@ public static class UISystem
         return Rect.FromCorners(min, max);
     }
 
+    /// <summary>Where a point of a UI rectangle's own space shows on the screen; false when no camera shows it.</summary>
+    public static bool LocalToScreen(RectTransform rect, Vector3 local, out Vector2 screen)
+    {
+        screen = default;
+        if (rect.GetInParents<Canvas>() is not { IsRunning: true } canvas)
+            return false;
+        var root = canvas.Root;
+        if (root.Mode == CanvasMode.Screen)
+        {
+            screen = Vector3
+                .Transform(local, rect.Matrix * Inverse(root.Transform.Matrix) * root.ToScreen())
+                .AsVector2();
+            return true;
+        }
+        if ((root.Camera ?? Camera.Main) is not { IsRunning: true } camera)
+            return false;
+        screen = camera.ToScreen(rect.ToWorld(local)).AsVector2();
+        return true;
+    }
+
     internal static int Join(Canvas canvas)
     {
         s_canvases.Add(canvas);

@@ -23,11 +23,13 @@ public static class TrialScene
 
     private static void Build(SceneObject root)
     {
-        var camera = root.AddChild("Camera", new Vector3(0, 5.5f, -12)).Add(new Camera { IsMain = true });
+        // The fog closes before the far clip, so the ground has no visible edge.
+        var camera = root.AddChild("Camera", new Vector3(0, 5.5f, -12))
+            .Add(new Camera { IsMain = true, FarClip = 110 });
         camera.Transform.LocalAngles = new Vector3(16, 0, 0);
         camera.SceneObject.Add<AudioListener>();
 
-        Solid(root, "Ground", Shapes.Box(new Vector3(80, 1, 160), Grass, 0.3f), new Vector3(0, -0.5f, 50));
+        Solid(root, "Ground", Shapes.Box(new Vector3(300, 1, 300), Grass, 0.3f), new Vector3(0, -0.5f, 50));
         Solid(root, "Path", Shapes.Box(new Vector3(4, 0.2f, 120), Stone, 0.08f), new Vector3(0, 0.1f, 50));
         Solid(root, "Ramp", Shapes.Wedge(new Vector3(3, 1.2f, 4), Boost), new Vector3(0, 0.8f, 14));
         root.AddChild("Trees").Add(new MeshRenderer { Mesh = Trees(), Material = Material.Default });

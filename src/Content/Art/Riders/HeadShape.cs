@@ -1,0 +1,8 @@
+namespace Content;
+
+public enum HeadShape
+{
+    Round,
+    Boxy,
+    Egg,
+}

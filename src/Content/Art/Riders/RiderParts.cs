@@ -4,7 +4,7 @@ namespace Content;
 public static class RiderParts
 {
     /// <summary>Metres: the head's radius at a look's head size of 1.</summary>
-    private const float HeadRadius = 0.19f;
+    private const float HeadRadius = 0.21f;
 
     private const int Sides = 10;
 
@@ -181,7 +181,7 @@ public static class RiderParts
         {
             case Headwear.BikeHelmet:
                 hat.Add(Dome(1.12f * r, 1.05f * r, look.Accent), c + new Vector3(0, 0.1f * r, -0.04f * r));
-                hat.Add(Shapes.Box(new(0.24f * r, 0.12f * r, 1.9f * r), look.Trim, 0.02f), c + new Vector3(0, 1.13f * r, -0.06f * r), new(8, 0, 0));
+                hat.Add(Shapes.Box(new(0.3f * r, 0.16f * r, 1.6f * r), look.Trim, 0.02f), c + new Vector3(0, 1.08f * r, -0.1f * r), new(8, 0, 0));
                 hat.Add(Shapes.Box(new(1.3f * r, 0.08f * r, 0.4f * r), look.Accent.Darker(0.2f), 0.01f), c + new Vector3(0, 0.42f * r, 1.02f * r), new(-12, 0, 0));
                 break;
             case Headwear.Beanie:

@@ -13,7 +13,8 @@ public static class ArtMaterials
     public static Material Glow { get; } = new() { Glow = 1f };
 
     /// <summary>A clear visor or bubble.</summary>
-    public static Material Glass { get; } = new() { Color = Color.Hex(0xBFEFFF).WithAlpha(0.35f), Gloss = 1f };
+    public static Material Glass { get; } =
+        new() { Color = Color.Hex(0xBFEFFF).WithAlpha(0.35f), Gloss = 1f };
 
     /// <summary>Molten rock: mostly its own light, a little lit by the sun.</summary>
     public static Material Lava { get; } = new() { Glow = 0.85f };

@@ -48,5 +48,7 @@ public sealed class Pieces
 
     /// <summary>Scale first, then rotation, then the move.</summary>
     public static Matrix4x4 Place(Vector3 at, Quaternion rotation, Vector3 scale) =>
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(at);
+        Matrix4x4.CreateScale(scale)
+        * Matrix4x4.CreateFromQuaternion(rotation)
+        * Matrix4x4.CreateTranslation(at);
 }

@@ -15,7 +15,7 @@ public static class BikeLooks
             FrontAxle = 0.5f,
             BackAxle = -0.5f,
             Grip = new(0.3f, 1.1f, 0.3f),
-            Feet = new(0, 0.3f, -0.02f),
+            Feet = new(0, 0.33f, -0.02f),
             CrankLength = 0.15f,
         };
 
@@ -45,9 +45,8 @@ public static class BikeLooks
             TyreWidth = 0.024f,
             FrontAxle = 0.58f,
             BackAxle = -0.55f,
-            Grip = new(0.2f, 1.03f, 0.34f),
-            Feet = new(0, 0.35f, 0.02f),
-            CrankLength = 0.17f,
+            Grip = new(0.2f, 1.05f, 0.27f),
+            Feet = new(0, 0.36f, 0.02f),
         };
 
     /// <summary>A mountain bike with knobbly tyres, a sprung fork and wide flat bars.</summary>
@@ -74,8 +73,8 @@ public static class BikeLooks
             FrontRadius = 0.34f,
             BackRadius = 0.4f,
             TyreWidth = 0.07f,
-            FrontAxle = 0.85f,
-            BackAxle = -0.68f,
+            FrontAxle = 0.8f,
+            BackAxle = -0.64f,
             Grip = new(0.32f, 1.28f, 0.28f),
             Feet = new(0.22f, 0.4f, 0.2f),
         };
@@ -121,10 +120,11 @@ public static class BikeLooks
             TyreWidth = 0.08f,
             FrontAxle = 0.64f,
             BackAxle = -0.6f,
-            Grip = new(0.24f, 1.02f, 0.34f),
+            Grip = new(0.24f, 1.05f, 0.29f),
             Feet = new(0.2f, 0.45f, -0.18f),
         };
 
     /// <summary>The bikes in the shop's order; the first is free.</summary>
-    public static IReadOnlyList<BikeLook> All { get; } = [Bmx, City, Racer, Mountain, Chopper, Scooter, DirtBike, SportBike];
+    public static IReadOnlyList<BikeLook> All { get; } =
+    [Bmx, City, Racer, Mountain, Chopper, Scooter, DirtBike, SportBike];
 }

@@ -42,14 +42,28 @@ public static class RiderAnimations
         graph.AddState(BikeVictory, SeatedCheer());
         graph.AddState(Falling, Flailing());
         graph.AddState(DoNothing, new AnimationClip(DoNothing, 1f, isLooping: true));
-        graph.AddBlend(Driving, DeltaAngle, (-1f, Riding("DriveLeft", -1f)), (0f, Riding("Drive", 0f)), (1f, Riding("DriveRight", 1f)));
+        graph.AddBlend(
+            Driving,
+            DeltaAngle,
+            (-1f, Riding("DriveLeft", -1f)),
+            (0f, Riding("Drive", 0f)),
+            (1f, Riding("DriveRight", 1f))
+        );
         graph.AddState(Airborne, Crouching());
         graph.AddBool(IsGrounded, true).AddBool(IsDriving).AddFloat(Blend).AddFloat(DeltaAngle);
         graph.DefaultState = Idle;
 
         // The three driving states exclude one another, so a transition from any state never flickers.
-        graph.AddTransition(null, Driving, Fade).WhenTrue(IsDriving).WhenTrue(IsGrounded).WhenBelow(Blend, RestingBlend);
-        graph.AddTransition(null, Idle, 0.4f).WhenTrue(IsDriving).WhenTrue(IsGrounded).WhenAbove(Blend, RestingBlend);
+        graph
+            .AddTransition(null, Driving, Fade)
+            .WhenTrue(IsDriving)
+            .WhenTrue(IsGrounded)
+            .WhenBelow(Blend, RestingBlend);
+        graph
+            .AddTransition(null, Idle, 0.4f)
+            .WhenTrue(IsDriving)
+            .WhenTrue(IsGrounded)
+            .WhenAbove(Blend, RestingBlend);
         graph.AddTransition(null, Airborne, Fade).WhenTrue(IsDriving).WhenFalse(IsGrounded);
         return graph;
     }
@@ -85,7 +99,13 @@ public static class RiderAnimations
     /// <summary>Thighs forward and shins down, as on pedals; IK then puts the feet on them.</summary>
     private static AnimationClip LegsSeated(AnimationClip clip)
     {
-        foreach (var (upLeg, leg) in new[] { (RiderRig.LeftUpLeg, RiderRig.LeftLeg), (RiderRig.RightUpLeg, RiderRig.RightLeg) })
+        foreach (
+            var (upLeg, leg) in new[]
+            {
+                (RiderRig.LeftUpLeg, RiderRig.LeftLeg),
+                (RiderRig.RightUpLeg, RiderRig.RightLeg),
+            }
+        )
         {
             clip.Rotate(upLeg, (0f, new Vector3(-80, 0, 0)));
             clip.Rotate(leg, (0f, new Vector3(75, 0, 0)));
@@ -95,7 +115,13 @@ public static class RiderAnimations
 
     private static AnimationClip ArmsForward(AnimationClip clip)
     {
-        foreach (var (arm, fore, side) in new[] { (RiderRig.LeftArm, RiderRig.LeftForeArm, -1f), (RiderRig.RightArm, RiderRig.RightForeArm, 1f) })
+        foreach (
+            var (arm, fore, side) in new[]
+            {
+                (RiderRig.LeftArm, RiderRig.LeftForeArm, -1f),
+                (RiderRig.RightArm, RiderRig.RightForeArm, 1f),
+            }
+        )
         {
             clip.Rotate(arm, (0f, new Vector3(-60, 0, side * 12f)));
             clip.Rotate(fore, (0f, new Vector3(-25, 0, 0)));
@@ -104,14 +130,16 @@ public static class RiderAnimations
     }
 
     private static AnimationClip SittingIdle() =>
-        LegsSeated(ArmsForward(Seated(new AnimationClip(Idle, 2.4f, isLooping: true), crouch: 12f, bob: 0.02f)));
+        LegsSeated(
+            ArmsForward(Seated(new AnimationClip(Idle, 2.4f, isLooping: true), crouch: 20f, bob: 0.02f))
+        );
 
     private static AnimationClip Riding(string name, float lean)
     {
         // Leaning right is a negative roll; the hips turn a little into the turn too.
         var clip = new AnimationClip(name, 0.8f, isLooping: true);
         clip.Rotate(RiderRig.Hips, (0f, new Vector3(0, lean * 6f, -lean * Lean * 0.4f)));
-        return LegsSeated(ArmsForward(Seated(clip, RidingCrouch, bob: 0.012f, roll: -lean * Lean * 0.6f)));
+        return LegsSeated(ArmsForward(Seated(clip, RidingCrouch, bob: 0.012f, roll: -lean * Lean * 0.5f)));
     }
 
     private static AnimationClip Crouching() =>
@@ -121,7 +149,7 @@ public static class RiderAnimations
                     new AnimationClip(Airborne, 0.6f, isLooping: true),
                     32f,
                     bob: 0.03f,
-                    lift: new Vector3(0, 0.05f, 0.04f)
+                    lift: new Vector3(0, 0.01f, 0.06f)
                 )
             )
         );
@@ -131,18 +159,68 @@ public static class RiderAnimations
     {
         var clip = new AnimationClip(Victory, 0.9f, isLooping: true);
         var stand = new Vector3(0, RiderRig.HipHeight, 0);
-        clip.Move(RiderRig.Hips, (0f, stand - new Vector3(0, 0.06f, 0)), (0.3f, stand + new Vector3(0, 0.16f, 0)), (0.55f, stand), (0.9f, stand - new Vector3(0, 0.06f, 0)));
-        clip.Rotate(RiderRig.Spine, (0f, new Vector3(-6, 0, 0)), (0.45f, new Vector3(-12, 0, 3)), (0.9f, new Vector3(-6, 0, 0)));
-        clip.Rotate(RiderRig.Head, (0f, new Vector3(-12, 0, 6)), (0.45f, new Vector3(-18, 0, -6)), (0.9f, new Vector3(-12, 0, 6)));
-        foreach (var (arm, fore, side) in new[] { (RiderRig.LeftArm, RiderRig.LeftForeArm, -1f), (RiderRig.RightArm, RiderRig.RightForeArm, 1f) })
+        clip.Move(
+            RiderRig.Hips,
+            (0f, stand - new Vector3(0, 0.06f, 0)),
+            (0.3f, stand + new Vector3(0, 0.16f, 0)),
+            (0.55f, stand),
+            (0.9f, stand - new Vector3(0, 0.06f, 0))
+        );
+        clip.Rotate(
+            RiderRig.Spine,
+            (0f, new Vector3(-6, 0, 0)),
+            (0.45f, new Vector3(-12, 0, 3)),
+            (0.9f, new Vector3(-6, 0, 0))
+        );
+        clip.Rotate(
+            RiderRig.Head,
+            (0f, new Vector3(-12, 0, 6)),
+            (0.45f, new Vector3(-18, 0, -6)),
+            (0.9f, new Vector3(-12, 0, 6))
+        );
+        foreach (
+            var (arm, fore, side) in new[]
+            {
+                (RiderRig.LeftArm, RiderRig.LeftForeArm, -1f),
+                (RiderRig.RightArm, RiderRig.RightForeArm, 1f),
+            }
+        )
         {
-            clip.Rotate(arm, (0f, new Vector3(0, 0, side * 150f)), (0.45f, new Vector3(-10, 0, side * 170f)), (0.9f, new Vector3(0, 0, side * 150f)));
-            clip.Rotate(fore, (0f, new Vector3(0, 0, side * 10f)), (0.45f, new Vector3(0, 0, side * -25f)), (0.9f, new Vector3(0, 0, side * 10f)));
+            clip.Rotate(
+                arm,
+                (0f, new Vector3(0, 0, side * 150f)),
+                (0.45f, new Vector3(-10, 0, side * 170f)),
+                (0.9f, new Vector3(0, 0, side * 150f))
+            );
+            clip.Rotate(
+                fore,
+                (0f, new Vector3(0, 0, side * 10f)),
+                (0.45f, new Vector3(0, 0, side * -25f)),
+                (0.9f, new Vector3(0, 0, side * 10f))
+            );
         }
-        foreach (var (upLeg, leg, side) in new[] { (RiderRig.LeftUpLeg, RiderRig.LeftLeg, -1f), (RiderRig.RightUpLeg, RiderRig.RightLeg, 1f) })
+        foreach (
+            var (upLeg, leg, side) in new[]
+            {
+                (RiderRig.LeftUpLeg, RiderRig.LeftLeg, -1f),
+                (RiderRig.RightUpLeg, RiderRig.RightLeg, 1f),
+            }
+        )
         {
-            clip.Rotate(upLeg, (0f, new Vector3(-20, 0, side * 4f)), (0.3f, new Vector3(-6, 0, side * 10f)), (0.55f, new Vector3(-4, 0, side * 4f)), (0.9f, new Vector3(-20, 0, side * 4f)));
-            clip.Rotate(leg, (0f, new Vector3(35, 0, 0)), (0.3f, new Vector3(20, 0, 0)), (0.55f, new Vector3(6, 0, 0)), (0.9f, new Vector3(35, 0, 0)));
+            clip.Rotate(
+                upLeg,
+                (0f, new Vector3(-20, 0, side * 4f)),
+                (0.3f, new Vector3(-6, 0, side * 10f)),
+                (0.55f, new Vector3(-4, 0, side * 4f)),
+                (0.9f, new Vector3(-20, 0, side * 4f))
+            );
+            clip.Rotate(
+                leg,
+                (0f, new Vector3(35, 0, 0)),
+                (0.3f, new Vector3(20, 0, 0)),
+                (0.55f, new Vector3(6, 0, 0)),
+                (0.9f, new Vector3(35, 0, 0))
+            );
         }
         return clip;
     }
@@ -150,13 +228,31 @@ public static class RiderAnimations
     /// <summary>On the seat, fists pumping in turn.</summary>
     private static AnimationClip SeatedCheer()
     {
-        var clip = LegsSeated(Seated(new AnimationClip(BikeVictory, 0.8f, isLooping: true), crouch: -4f, bob: 0.04f));
-        foreach (var (arm, fore, side, shift) in new[] { (RiderRig.LeftArm, RiderRig.LeftForeArm, -1f, 0f), (RiderRig.RightArm, RiderRig.RightForeArm, 1f, 0.4f) })
+        var clip = LegsSeated(
+            Seated(new AnimationClip(BikeVictory, 0.8f, isLooping: true), crouch: -4f, bob: 0.04f)
+        );
+        foreach (
+            var (arm, fore, side, shift) in new[]
+            {
+                (RiderRig.LeftArm, RiderRig.LeftForeArm, -1f, 0f),
+                (RiderRig.RightArm, RiderRig.RightForeArm, 1f, 0.4f),
+            }
+        )
         {
             var (up, high) = (new Vector3(-20, 0, side * 140f), new Vector3(-5, 0, side * 172f));
             var (bent, straight) = (new Vector3(0, 0, side * -60f), new Vector3(0, 0, side * -5f));
-            clip.Rotate(arm, (0f, shift > 0 ? high : up), (0.4f, shift > 0 ? up : high), (0.8f, shift > 0 ? high : up));
-            clip.Rotate(fore, (0f, shift > 0 ? straight : bent), (0.4f, shift > 0 ? bent : straight), (0.8f, shift > 0 ? straight : bent));
+            clip.Rotate(
+                arm,
+                (0f, shift > 0 ? high : up),
+                (0.4f, shift > 0 ? up : high),
+                (0.8f, shift > 0 ? high : up)
+            );
+            clip.Rotate(
+                fore,
+                (0f, shift > 0 ? straight : bent),
+                (0.4f, shift > 0 ? bent : straight),
+                (0.8f, shift > 0 ? straight : bent)
+            );
         }
         return clip;
     }
@@ -167,19 +263,70 @@ public static class RiderAnimations
         var clip = new AnimationClip(Falling, 0.6f, isLooping: true);
         var at = RiderRig.SeatPoint;
         clip.Move(RiderRig.Hips, (0f, at), (0.3f, at + new Vector3(0, 0.05f, 0)), (0.6f, at));
-        clip.Rotate(RiderRig.Hips, (0f, new Vector3(-25, -10, 8)), (0.3f, new Vector3(-35, 10, -8)), (0.6f, new Vector3(-25, -10, 8)));
-        clip.Rotate(RiderRig.Spine, (0f, new Vector3(-15, 0, 0)), (0.3f, new Vector3(-5, 0, 0)), (0.6f, new Vector3(-15, 0, 0)));
-        clip.Rotate(RiderRig.Head, (0f, new Vector3(-20, 15, 0)), (0.3f, new Vector3(-10, -15, 0)), (0.6f, new Vector3(-20, 15, 0)));
-        foreach (var (arm, fore, side, phase) in new[] { (RiderRig.LeftArm, RiderRig.LeftForeArm, -1f, 0f), (RiderRig.RightArm, RiderRig.RightForeArm, 1f, 0.3f) })
+        clip.Rotate(
+            RiderRig.Hips,
+            (0f, new Vector3(-25, -10, 8)),
+            (0.3f, new Vector3(-35, 10, -8)),
+            (0.6f, new Vector3(-25, -10, 8))
+        );
+        clip.Rotate(
+            RiderRig.Spine,
+            (0f, new Vector3(-15, 0, 0)),
+            (0.3f, new Vector3(-5, 0, 0)),
+            (0.6f, new Vector3(-15, 0, 0))
+        );
+        clip.Rotate(
+            RiderRig.Head,
+            (0f, new Vector3(-20, 15, 0)),
+            (0.3f, new Vector3(-10, -15, 0)),
+            (0.6f, new Vector3(-20, 15, 0))
+        );
+        foreach (
+            var (arm, fore, side, phase) in new[]
+            {
+                (RiderRig.LeftArm, RiderRig.LeftForeArm, -1f, 0f),
+                (RiderRig.RightArm, RiderRig.RightForeArm, 1f, 0.3f),
+            }
+        )
         {
-            clip.Rotate(arm, (0f, new Vector3(-60 + phase * 200f, 0, side * 120f)), (0.15f, new Vector3(-20, 0, side * 80f)), (0.3f, new Vector3(-phase * 200f, 0, side * 160f)), (0.45f, new Vector3(-80, 0, side * 100f)), (0.6f, new Vector3(-60 + phase * 200f, 0, side * 120f)));
-            clip.Rotate(fore, (0f, new Vector3(-40, 0, 0)), (0.3f, new Vector3(-10, 0, side * 20f)), (0.6f, new Vector3(-40, 0, 0)));
+            clip.Rotate(
+                arm,
+                (0f, new Vector3(-60 + phase * 200f, 0, side * 120f)),
+                (0.15f, new Vector3(-20, 0, side * 80f)),
+                (0.3f, new Vector3(-phase * 200f, 0, side * 160f)),
+                (0.45f, new Vector3(-80, 0, side * 100f)),
+                (0.6f, new Vector3(-60 + phase * 200f, 0, side * 120f))
+            );
+            clip.Rotate(
+                fore,
+                (0f, new Vector3(-40, 0, 0)),
+                (0.3f, new Vector3(-10, 0, side * 20f)),
+                (0.6f, new Vector3(-40, 0, 0))
+            );
         }
-        foreach (var (upLeg, leg, side) in new[] { (RiderRig.LeftUpLeg, RiderRig.LeftLeg, -1f), (RiderRig.RightUpLeg, RiderRig.RightLeg, 1f) })
+        foreach (
+            var (upLeg, leg, side) in new[]
+            {
+                (RiderRig.LeftUpLeg, RiderRig.LeftLeg, -1f),
+                (RiderRig.RightUpLeg, RiderRig.RightLeg, 1f),
+            }
+        )
         {
             var kick = side * 35f;
-            clip.Rotate(upLeg, (0f, new Vector3(-40 + kick, 0, side * 15f)), (0.3f, new Vector3(-40 - kick, 0, side * 25f)), (0.6f, new Vector3(-40 + kick, 0, side * 15f)));
-            clip.Rotate(leg, (0f, new Vector3(50, 0, 0)), (0.15f, new Vector3(15, 0, 0)), (0.3f, new Vector3(60, 0, 0)), (0.45f, new Vector3(20, 0, 0)), (0.6f, new Vector3(50, 0, 0)));
+            clip.Rotate(
+                upLeg,
+                (0f, new Vector3(-40 + kick, 0, side * 15f)),
+                (0.3f, new Vector3(-40 - kick, 0, side * 25f)),
+                (0.6f, new Vector3(-40 + kick, 0, side * 15f))
+            );
+            clip.Rotate(
+                leg,
+                (0f, new Vector3(50, 0, 0)),
+                (0.15f, new Vector3(15, 0, 0)),
+                (0.3f, new Vector3(60, 0, 0)),
+                (0.45f, new Vector3(20, 0, 0)),
+                (0.6f, new Vector3(50, 0, 0))
+            );
         }
         return clip;
     }

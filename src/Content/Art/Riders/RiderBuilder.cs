@@ -18,27 +18,32 @@ public static class RiderBuilder
     public static void Build(SceneObject root, RiderLook look)
     {
         var bones = new Dictionary<string, SceneObject>();
-        SceneObject Bone(SceneObject parent, string name, Vector3 at) => bones[name] = parent.AddChild(name, at);
+        SceneObject Bone(SceneObject parent, string name, Vector3 at) =>
+            bones[name] = parent.AddChild(name, at);
 
         var hips = Bone(root, RiderRig.Hips, new Vector3(0, RiderRig.HipHeight, 0));
         var spine = Bone(hips, RiderRig.Spine, RiderRig.SpineOffset);
         Bone(spine, RiderRig.Head, new Vector3(0, RiderRig.NeckBase + look.Neck, 0));
-        foreach (var (side, arm, fore, hand) in new[]
-        {
-            (-1f, RiderRig.LeftArm, RiderRig.LeftForeArm, RiderRig.LeftHand),
-            (1f, RiderRig.RightArm, RiderRig.RightForeArm, RiderRig.RightHand),
-        })
+        foreach (
+            var (side, arm, fore, hand) in new[]
+            {
+                (-1f, RiderRig.LeftArm, RiderRig.LeftForeArm, RiderRig.LeftHand),
+                (1f, RiderRig.RightArm, RiderRig.RightForeArm, RiderRig.RightHand),
+            }
+        )
         {
             var shoulder = Bone(spine, arm, RiderRig.Shoulder with { X = side * RiderRig.Shoulder.X });
             var elbow = Bone(shoulder, fore, new Vector3(0, -RiderRig.UpperArm, 0));
             Bone(elbow, hand, new Vector3(0, -RiderRig.ForeArm, 0));
             spine.AddChild(arm + "_Hint", ElbowHint with { X = side * ElbowHint.X });
         }
-        foreach (var (side, upLeg, leg, foot) in new[]
-        {
-            (-1f, RiderRig.LeftUpLeg, RiderRig.LeftLeg, RiderRig.LeftFoot),
-            (1f, RiderRig.RightUpLeg, RiderRig.RightLeg, RiderRig.RightFoot),
-        })
+        foreach (
+            var (side, upLeg, leg, foot) in new[]
+            {
+                (-1f, RiderRig.LeftUpLeg, RiderRig.LeftLeg, RiderRig.LeftFoot),
+                (1f, RiderRig.RightUpLeg, RiderRig.RightLeg, RiderRig.RightFoot),
+            }
+        )
         {
             var hip = Bone(hips, upLeg, RiderRig.HipJoint with { X = side * RiderRig.HipJoint.X });
             var knee = Bone(hip, leg, new Vector3(0, -RiderRig.UpperLeg, 0));

@@ -232,5 +232,5 @@ public static class RiderLooks
 
     /// <summary>The riders in the shop's order; the first is free.</summary>
     public static IReadOnlyList<RiderLook> All { get; } =
-        [Sunny, Stretch, Bolt, Whiskers, SirPedal, Cosmo, Captain, Chef, Shadow, Rosie, Zed, Frosty, Riff];
+    [Sunny, Stretch, Bolt, Whiskers, SirPedal, Cosmo, Captain, Chef, Shadow, Rosie, Zed, Frosty, Riff];
 }

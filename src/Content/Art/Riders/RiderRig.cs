@@ -29,32 +29,32 @@ public static class RiderRig
 
     /// <summary>Every bone, root of each chain before its middle and tip.</summary>
     public static IReadOnlyList<string> Bones { get; } =
-        [
-            Hips,
-            Spine,
-            Head,
-            LeftArm,
-            LeftForeArm,
-            LeftHand,
-            RightArm,
-            RightForeArm,
-            RightHand,
-            LeftUpLeg,
-            LeftLeg,
-            LeftFoot,
-            RightUpLeg,
-            RightLeg,
-            RightFoot,
-        ];
+    [
+        Hips,
+        Spine,
+        Head,
+        LeftArm,
+        LeftForeArm,
+        LeftHand,
+        RightArm,
+        RightForeArm,
+        RightHand,
+        LeftUpLeg,
+        LeftLeg,
+        LeftFoot,
+        RightUpLeg,
+        RightLeg,
+        RightFoot,
+    ];
 
     /// <summary>Each IK target with the root, middle and tip bones of its limb.</summary>
     public static IReadOnlyList<(string Target, string Root, string Middle, string Tip)> Limbs { get; } =
-        [
-            (LeftHandTarget, LeftArm, LeftForeArm, LeftHand),
-            (RightHandTarget, RightArm, RightForeArm, RightHand),
-            (LeftLegTarget, LeftUpLeg, LeftLeg, LeftFoot),
-            (RightLegTarget, RightUpLeg, RightLeg, RightFoot),
-        ];
+    [
+        (LeftHandTarget, LeftArm, LeftForeArm, LeftHand),
+        (RightHandTarget, RightArm, RightForeArm, RightHand),
+        (LeftLegTarget, LeftUpLeg, LeftLeg, LeftFoot),
+        (RightLegTarget, RightUpLeg, RightLeg, RightFoot),
+    ];
 
     /// <summary>Height of the hips when standing.</summary>
     public const float HipHeight = 0.85f;

@@ -44,7 +44,8 @@ public sealed class LavaSurface : Component
         for (var i = 0; i < _rest.Length; i++)
         {
             var rest = _rest[i];
-            var wave = MathF.Sin(rest.X * spatial + phase) + MathF.Sin(rest.Z * spatial * 0.7f - phase * 1.3f);
+            var wave =
+                MathF.Sin(rest.X * spatial + phase) + MathF.Sin(rest.Z * spatial * 0.7f - phase * 1.3f);
             positions[i] = rest with { Y = rest.Y + wave * 0.5f * _waveHeight };
             var glow = 1f + _pulse * wave * 0.5f;
             var color = _restColors[i];

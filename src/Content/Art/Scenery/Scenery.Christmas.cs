@@ -6,7 +6,14 @@ public static partial class Scenery
     public static class Christmas
     {
         private static readonly Color Snow = Color.Hex(0xF8FBFF);
-        private static readonly Color[] Bulbs = [Color.Hex(0xFF3B3B), Color.Hex(0xFFD23F), Color.Hex(0x3FD0FF), Color.Hex(0x6BFF6B), Color.Hex(0xFF6FE0)];
+        private static readonly Color[] Bulbs =
+        [
+            Color.Hex(0xFF3B3B),
+            Color.Hex(0xFFD23F),
+            Color.Hex(0x3FD0FF),
+            Color.Hex(0x6BFF6B),
+            Color.Hex(0xFF6FE0),
+        ];
 
         private static Palette Palette => Themes.Christmas.Palette;
 
@@ -19,20 +26,37 @@ public static partial class Scenery
             for (var i = 0; i < 3; i++)
             {
                 var (radius, y) = ((1.2f - 0.3f * i) * size, (1.2f + 0.8f * i) * size);
-                body.Add(Shapes.Cone(radius, 1.25f * size, 8, Palette.Leaf), new(0, y, 0), new(0, i * 22f, 0));
-                body.Add(Shapes.Cone(radius * 0.55f, 0.5f * size, 8, Snow), new(0, y + 0.4f * size, 0), new(0, i * 22f, 0));
+                body.Add(
+                    Shapes.Cone(radius, 1.25f * size, 8, Palette.Leaf),
+                    new(0, y, 0),
+                    new(0, i * 22f, 0)
+                );
+                body.Add(
+                    Shapes.Cone(radius * 0.55f, 0.5f * size, 8, Snow),
+                    new(0, y + 0.4f * size, 0),
+                    new(0, i * 22f, 0)
+                );
                 if (!isLit)
                     continue;
                 for (var j = 0; j < 9; j++)
                 {
                     var angle = MathF.Tau * (j + 0.5f * i) / 9f;
                     var reach = radius * 0.86f;
-                    var at = new Vector3(MathF.Cos(angle) * reach, y - 0.45f * size + (j % 3) * 0.06f, MathF.Sin(angle) * reach);
+                    var at = new Vector3(
+                        MathF.Cos(angle) * reach,
+                        y - 0.45f * size + (j % 3) * 0.06f,
+                        MathF.Sin(angle) * reach
+                    );
                     lit.Add(Shapes.Sphere(0.075f, 6, Bulbs[(j + i) % Bulbs.Length]), at);
                 }
             }
             if (isLit)
-                lit.Add(Shapes.Sphere(0.22f, 4, Color.Hex(0xFFE04A)), new(0, 3.35f * size, 0), new(0, 45, 45), new(1f, 1.3f, 0.5f));
+                lit.Add(
+                    Shapes.Sphere(0.22f, 4, Color.Hex(0xFFE04A)),
+                    new(0, 3.35f * size, 0),
+                    new(0, 45, 45),
+                    new(1f, 1.3f, 0.5f)
+                );
             return new(body.Build(), isLit ? lit.Build() : null);
         }
 
@@ -50,7 +74,13 @@ public static partial class Scenery
             foreach (var side in new[] { -1f, 1f })
             {
                 pieces.Add(Shapes.Sphere(0.045f, 5, ink), new(side * 0.1f, 1.84f, 0.26f));
-                pieces.Rod(new(side * 0.35f, 1.25f, 0), new(side * 0.85f, 1.55f + Jitter(seed, (int)side) * 0.2f, 0), 0.03f, Palette.Trunk, 4);
+                pieces.Rod(
+                    new(side * 0.35f, 1.25f, 0),
+                    new(side * 0.85f, 1.55f + Jitter(seed, (int)side) * 0.2f, 0),
+                    0.03f,
+                    Palette.Trunk,
+                    4
+                );
             }
             for (var i = 0; i < 3; i++)
                 pieces.Add(Shapes.Sphere(0.05f, 5, ink), new(0, 1.05f + 0.14f * i, 0.39f - 0.02f * i));
@@ -62,10 +92,20 @@ public static partial class Scenery
         {
             var pieces = new Pieces()
                 .Add(Shapes.Box(new(size, size * 0.8f, size), wrap, size * 0.06f), new(0, size * 0.4f, 0))
-                .Add(Shapes.Box(new(size * 1.02f, size * 0.82f, size * 0.16f), ribbon, size * 0.02f), new(0, size * 0.4f, 0))
-                .Add(Shapes.Box(new(size * 0.16f, size * 0.82f, size * 1.02f), ribbon, size * 0.02f), new(0, size * 0.4f, 0));
+                .Add(
+                    Shapes.Box(new(size * 1.02f, size * 0.82f, size * 0.16f), ribbon, size * 0.02f),
+                    new(0, size * 0.4f, 0)
+                )
+                .Add(
+                    Shapes.Box(new(size * 0.16f, size * 0.82f, size * 1.02f), ribbon, size * 0.02f),
+                    new(0, size * 0.4f, 0)
+                );
             foreach (var side in new[] { -1f, 1f })
-                pieces.Add(Shapes.Torus(size * 0.13f, size * 0.05f, 8, 4, ribbon), new(side * size * 0.12f, size * 0.86f, 0), new(0, 0, side * 60f));
+                pieces.Add(
+                    Shapes.Torus(size * 0.13f, size * 0.05f, 8, 4, ribbon),
+                    new(side * size * 0.12f, size * 0.86f, 0),
+                    new(0, 0, side * 60f)
+                );
             return new(pieces.Build());
         }
 
@@ -74,7 +114,10 @@ public static partial class Scenery
             var pieces = new Pieces();
             var stripes = 8;
             for (var i = 0; i < stripes; i++)
-                pieces.Add(Shapes.Cylinder(0.08f, height / stripes, 8, i % 2 == 0 ? Palette.Edge : Snow), new(0, (i + 0.5f) * height / stripes, 0));
+                pieces.Add(
+                    Shapes.Cylinder(0.08f, height / stripes, 8, i % 2 == 0 ? Palette.Edge : Snow),
+                    new(0, (i + 0.5f) * height / stripes, 0)
+                );
             Span<Vector3> hook = stackalloc Vector3[7];
             for (var i = 0; i < hook.Length; i++)
             {
@@ -88,6 +131,14 @@ public static partial class Scenery
 
         /// <summary>A soft mound of snow, for the middle and far distance.</summary>
         public static ScenePiece Drift(float radius = 6f, float height = 2.5f) =>
-            new(new Pieces().Add(Shapes.Sphere(radius, 12, Palette.Far), Vector3.Zero, scale: new(1f, height / radius, 1f)).Build());
+            new(
+                new Pieces()
+                    .Add(
+                        Shapes.Sphere(radius, 12, Palette.Far),
+                        Vector3.Zero,
+                        scale: new(1f, height / radius, 1f)
+                    )
+                    .Build()
+            );
     }
 }

@@ -23,7 +23,10 @@ public static partial class Scenery
             for (var z = 0; z < cells; z++)
             {
                 var shade = Jitter(seed, x * 31 + z);
-                var color = shade < 0.2f ? Crust : shade > 0.75f ? Hot : Molten;
+                var color =
+                    shade < 0.2f ? Crust
+                    : shade > 0.75f ? Hot
+                    : Molten;
                 builder.Quad(Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1), Corner(x + 1, z), color);
             }
             return builder.Build();
@@ -35,11 +38,26 @@ public static partial class Scenery
             var palette = Themes.Lava.Palette;
             var size = Between(seed, 0, 0.6f, 1.3f);
             var body = new Pieces()
-                .Add(Shapes.Cone(size, size * 1.4f, 6, palette.Rock, topRadius: size * 0.4f), new(0, size * 0.7f, 0), new(0, seed * 29f, 0))
-                .Add(Shapes.Sphere(size * 0.5f, 5, palette.Rock.Lighter(0.1f)), new(size * 0.6f, size * 0.25f, 0.1f));
+                .Add(
+                    Shapes.Cone(size, size * 1.4f, 6, palette.Rock, topRadius: size * 0.4f),
+                    new(0, size * 0.7f, 0),
+                    new(0, seed * 29f, 0)
+                )
+                .Add(
+                    Shapes.Sphere(size * 0.5f, 5, palette.Rock.Lighter(0.1f)),
+                    new(size * 0.6f, size * 0.25f, 0.1f)
+                );
             var cracks = new Pieces()
-                .Add(Shapes.Box(new(0.06f, size * 1.1f, 0.06f), Molten, 0.01f), new(size * 0.55f, size * 0.6f, size * 0.35f), new(0, 30, 12))
-                .Add(Shapes.Box(new(size * 0.9f, 0.06f, 0.06f), Hot, 0.01f), new(0, size * 0.35f, size * 0.8f), new(0, -20, 0));
+                .Add(
+                    Shapes.Box(new(0.06f, size * 1.1f, 0.06f), Molten, 0.01f),
+                    new(size * 0.55f, size * 0.6f, size * 0.35f),
+                    new(0, 30, 12)
+                )
+                .Add(
+                    Shapes.Box(new(size * 0.9f, 0.06f, 0.06f), Hot, 0.01f),
+                    new(0, size * 0.35f, size * 0.8f),
+                    new(0, -20, 0)
+                );
             return new(body.Build(), cracks.Build());
         }
 
@@ -47,10 +65,17 @@ public static partial class Scenery
         public static ScenePiece Volcano(float height = 30f)
         {
             var palette = Themes.Lava.Palette;
-            var body = new Pieces().Add(Shapes.Cone(height * 1.3f, height, 9, palette.Far, topRadius: height * 0.22f), new(0, height / 2f, 0));
+            var body = new Pieces().Add(
+                Shapes.Cone(height * 1.3f, height, 9, palette.Far, topRadius: height * 0.22f),
+                new(0, height / 2f, 0)
+            );
             var lit = new Pieces()
                 .Add(Shapes.Cylinder(height * 0.2f, 0.5f, 9, Hot), new(0, height, 0))
-                .Add(Shapes.Box(new(height * 0.06f, height * 0.5f, 1f), Molten, 0.2f), new(0, height * 0.72f, height * 0.55f), new(-52, 0, 0));
+                .Add(
+                    Shapes.Box(new(height * 0.06f, height * 0.5f, 1f), Molten, 0.2f),
+                    new(0, height * 0.72f, height * 0.55f),
+                    new(-52, 0, 0)
+                );
             return new(body.Build(), lit.Build());
         }
     }

@@ -10,14 +10,20 @@ public static partial class Scenery
         public static ScenePiece RoundTree(int seed = 0)
         {
             var height = Between(seed, 0, 1.6f, 2.4f);
-            var pieces = new Pieces().Add(Shapes.Cylinder(0.2f, height, 6, Palette.Trunk, 0.04f), new(0, height / 2f, 0));
+            var pieces = new Pieces().Add(
+                Shapes.Cylinder(0.2f, height, 6, Palette.Trunk, 0.04f),
+                new(0, height / 2f, 0)
+            );
             Puff(pieces, new(0, height + 0.7f, 0), Between(seed, 1, 1.0f, 1.4f), Palette.Leaf, seed);
             return new(pieces.Build());
         }
 
         public static ScenePiece BlossomTree(int seed = 0)
         {
-            var pieces = new Pieces().Add(Shapes.Cylinder(0.16f, 1.6f, 6, Palette.Trunk, 0.04f), new(0, 0.8f, 0));
+            var pieces = new Pieces().Add(
+                Shapes.Cylinder(0.16f, 1.6f, 6, Palette.Trunk, 0.04f),
+                new(0, 0.8f, 0)
+            );
             pieces.Rod(new(0, 1.3f, 0), new(0.6f, 2f, 0.1f), 0.09f, Palette.Trunk);
             Puff(pieces, new(0, 2.1f, 0), 0.95f, Color.Hex(0xFFB3D1), seed, 6);
             Puff(pieces, new(0.7f, 2.2f, 0.1f), 0.6f, Color.Hex(0xFFD6E6), seed + 1, 3);
@@ -29,16 +35,30 @@ public static partial class Scenery
             var pieces = new Pieces().Add(Shapes.Cylinder(0.16f, 0.8f, 6, Palette.Trunk), new(0, 0.4f, 0));
             var size = Between(seed, 0, 0.9f, 1.2f);
             for (var i = 0; i < 3; i++)
-                pieces.Add(Shapes.Cone((1.1f - 0.28f * i) * size, 1.2f * size, 7, Palette.Leaf.Darker(0.15f)), new(0, (1.2f + 0.75f * i) * size, 0), new(0, i * 20f, 0));
+                pieces.Add(
+                    Shapes.Cone((1.1f - 0.28f * i) * size, 1.2f * size, 7, Palette.Leaf.Darker(0.15f)),
+                    new(0, (1.2f + 0.75f * i) * size, 0),
+                    new(0, i * 20f, 0)
+                );
             return new(pieces.Build());
         }
 
         public static ScenePiece Bush(int seed = 0)
         {
             var pieces = new Pieces();
-            Puff(pieces, new(0, 0.35f, 0), Between(seed, 0, 0.45f, 0.6f), Palette.Leaf.Lighter(0.1f), seed, 4);
+            Puff(
+                pieces,
+                new(0, 0.35f, 0),
+                Between(seed, 0, 0.45f, 0.6f),
+                Palette.Leaf.Lighter(0.1f),
+                seed,
+                4
+            );
             for (var i = 0; i < 3; i++)
-                pieces.Add(Shapes.Sphere(0.07f, 6, Palette.Flower), new(Between(seed, i, -0.4f, 0.4f), 0.55f + 0.1f * i, Between(seed, i + 5, 0.2f, 0.45f)));
+                pieces.Add(
+                    Shapes.Sphere(0.07f, 6, Palette.Flower),
+                    new(Between(seed, i, -0.4f, 0.4f), 0.55f + 0.1f * i, Between(seed, i + 5, 0.2f, 0.45f))
+                );
             return new(pieces.Build());
         }
 
@@ -46,8 +66,17 @@ public static partial class Scenery
         {
             var size = Between(seed, 0, 0.5f, 1.1f);
             var pieces = new Pieces()
-                .Add(Shapes.Sphere(size, 6, Palette.Rock), new(0, size * 0.35f, 0), new(0, seed * 37f, 0), new(1.2f, 0.7f, 1f))
-                .Add(Shapes.Sphere(size * 0.55f, 5, Palette.Rock.Lighter(0.15f)), new(size * 0.7f, size * 0.2f, size * 0.2f), new(0, seed * 11f, 0));
+                .Add(
+                    Shapes.Sphere(size, 6, Palette.Rock),
+                    new(0, size * 0.35f, 0),
+                    new(0, seed * 37f, 0),
+                    new(1.2f, 0.7f, 1f)
+                )
+                .Add(
+                    Shapes.Sphere(size * 0.55f, 5, Palette.Rock.Lighter(0.15f)),
+                    new(size * 0.7f, size * 0.2f, size * 0.2f),
+                    new(0, seed * 11f, 0)
+                );
             return new(pieces.Build());
         }
 
@@ -55,14 +84,28 @@ public static partial class Scenery
         public static ScenePiece Flower(Color? petals = null, int seed = 0)
         {
             var color = petals ?? Palette.Flower;
-            var pieces = new Pieces().Rod(Vector3.Zero, new(0, 0.35f, 0), 0.02f, Palette.Leaf.Darker(0.2f), 4);
+            var pieces = new Pieces().Rod(
+                Vector3.Zero,
+                new(0, 0.35f, 0),
+                0.02f,
+                Palette.Leaf.Darker(0.2f),
+                4
+            );
             pieces.Add(Shapes.Sphere(0.08f, 6, Color.Hex(0xFFD23F)), new(0, 0.38f, 0));
             for (var i = 0; i < 5; i++)
             {
                 var angle = MathF.Tau * i / 5f + seed;
-                pieces.Add(Shapes.Sphere(0.08f, 6, color), new(MathF.Cos(angle) * 0.1f, 0.37f, MathF.Sin(angle) * 0.1f), scale: new(1f, 0.5f, 1f));
+                pieces.Add(
+                    Shapes.Sphere(0.08f, 6, color),
+                    new(MathF.Cos(angle) * 0.1f, 0.37f, MathF.Sin(angle) * 0.1f),
+                    scale: new(1f, 0.5f, 1f)
+                );
             }
-            pieces.Add(Shapes.Sphere(0.07f, 5, Palette.Leaf), new(0.06f, 0.12f, 0), scale: new(1.4f, 0.4f, 0.8f));
+            pieces.Add(
+                Shapes.Sphere(0.07f, 5, Palette.Leaf),
+                new(0.06f, 0.12f, 0),
+                scale: new(1.4f, 0.4f, 0.8f)
+            );
             return new(pieces.Build());
         }
 
@@ -77,12 +120,28 @@ public static partial class Scenery
                 pieces.Add(Shapes.Cone(0.1f, 0.14f, 4, white), new(i, 0.97f, 0), new(0, 45, 0));
             }
             foreach (var height in new[] { 0.35f, 0.7f })
-                pieces.Add(Shapes.Box(new(posts - 1 + 0.2f, 0.1f, 0.05f), white, 0.02f), new((posts - 1) / 2f, height, -0.06f));
+                pieces.Add(
+                    Shapes.Box(new(posts - 1 + 0.2f, 0.1f, 0.05f), white, 0.02f),
+                    new((posts - 1) / 2f, height, -0.06f)
+                );
             return new(pieces.Build());
         }
 
         /// <summary>A broad rounded hill for the far distance.</summary>
         public static ScenePiece Hill(float radius = 30f, float height = 12f, int seed = 0) =>
-            new(new Pieces().Add(Shapes.Sphere(radius, 14, Jitter(seed, 0) < 0.5f ? Palette.Far : Palette.Far.Darker(0.08f)), Vector3.Zero, new(0, seed * 23f, 0), new(1f, height / radius, 1f)).Build());
+            new(
+                new Pieces()
+                    .Add(
+                        Shapes.Sphere(
+                            radius,
+                            14,
+                            Jitter(seed, 0) < 0.5f ? Palette.Far : Palette.Far.Darker(0.08f)
+                        ),
+                        Vector3.Zero,
+                        new(0, seed * 23f, 0),
+                        new(1f, height / radius, 1f)
+                    )
+                    .Build()
+            );
     }
 }

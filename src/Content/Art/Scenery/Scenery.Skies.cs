@@ -15,7 +15,11 @@ public static partial class Scenery
             {
                 var x = (i - (balls - 1) / 2f) * 0.8f;
                 var size = Between(seed, i + 1, 0.7f, 1.2f) * (1f - MathF.Abs(x) * 0.12f);
-                pieces.Add(Shapes.Sphere(size, 10, i % 2 == 0 ? white : white.Darker(0.04f)), new(x, size * 0.6f, Between(seed, i + 9, -0.3f, 0.3f)), scale: new(1f, 0.8f, 1f));
+                pieces.Add(
+                    Shapes.Sphere(size, 10, i % 2 == 0 ? white : white.Darker(0.04f)),
+                    new(x, size * 0.6f, Between(seed, i + 9, -0.3f, 0.3f)),
+                    scale: new(1f, 0.8f, 1f)
+                );
             }
             return new(pieces.Build());
         }
@@ -26,7 +30,11 @@ public static partial class Scenery
             var palette = Themes.Sky.Palette;
             var pieces = new Pieces()
                 .Add(Shapes.Cylinder(radius, 0.5f, 10, palette.Leaf, 0.15f), new(0, -0.25f, 0))
-                .Add(Shapes.Cone(radius * 0.95f, radius * 1.1f, 8, Color.Hex(0xB07A4E)), new(0, -0.5f - radius * 0.55f, 0), new(180, seed * 17f, 0));
+                .Add(
+                    Shapes.Cone(radius * 0.95f, radius * 1.1f, 8, Color.Hex(0xB07A4E)),
+                    new(0, -0.5f - radius * 0.55f, 0),
+                    new(180, seed * 17f, 0)
+                );
             return new(pieces.Build());
         }
     }

@@ -22,14 +22,24 @@ public static partial class Scenery
         float.Lerp(from, to, Jitter(seed, index));
 
     /// <summary>A puff of leaves: a few overlapping balls.</summary>
-    private static void Puff(Pieces pieces, Vector3 centre, float radius, Color color, int seed, int balls = 5)
+    private static void Puff(
+        Pieces pieces,
+        Vector3 centre,
+        float radius,
+        Color color,
+        int seed,
+        int balls = 5
+    )
     {
         pieces.Add(Shapes.Sphere(radius, 10, color), centre);
         for (var i = 0; i < balls; i++)
         {
             var angle = MathF.Tau * (i + Jitter(seed, i)) / balls;
             var size = radius * Between(seed, i + 10, 0.55f, 0.8f);
-            var offset = new Vector3(MathF.Cos(angle), Between(seed, i + 20, -0.3f, 0.5f), MathF.Sin(angle)) * radius * 0.75f;
+            var offset =
+                new Vector3(MathF.Cos(angle), Between(seed, i + 20, -0.3f, 0.5f), MathF.Sin(angle))
+                * radius
+                * 0.75f;
             pieces.Add(Shapes.Sphere(size, 8, i % 2 == 0 ? color : color.Lighter(0.12f)), centre + offset);
         }
     }

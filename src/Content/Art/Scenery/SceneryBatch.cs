@@ -27,7 +27,13 @@ public sealed class SceneryBatch
         if (_bodies.Count > 0)
             Model.Draw(batch, Shapes.Combine(CollectionsMarshal.AsSpan(_bodies)), ArtMaterials.Toy);
         if (_lit.Count > 0)
-            Model.DrawChild(batch, "Lit", Shapes.Combine(CollectionsMarshal.AsSpan(_lit)), ArtMaterials.Glow, castsShadow: false);
+            Model.DrawChild(
+                batch,
+                "Lit",
+                Shapes.Combine(CollectionsMarshal.AsSpan(_lit)),
+                ArtMaterials.Glow,
+                castsShadow: false
+            );
         return batch;
     }
 }

@@ -6,7 +6,7 @@ public sealed class BikeTests
 
     public static BikeLook Look(string name) => BikeLooks.All.Single(look => look.Name == name);
 
-    [Theory]
+    [IsolatedTheory]
     [MemberData(nameof(Looks))]
     public void Every_bike_has_its_named_parts_in_their_places(string name)
     {
@@ -38,7 +38,7 @@ public sealed class BikeTests
         );
     }
 
-    [Theory]
+    [IsolatedTheory]
     [MemberData(nameof(Looks))]
     public void The_wheels_stand_on_the_ground_and_the_bike_fits_its_capsule(string name)
     {

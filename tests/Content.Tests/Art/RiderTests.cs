@@ -6,7 +6,7 @@ public sealed class RiderTests
 
     private static RiderLook Look(string name) => RiderLooks.All.Single(look => look.Name == name);
 
-    [Theory]
+    [IsolatedTheory]
     [MemberData(nameof(Looks))]
     public void Every_rider_has_the_skeleton_the_targets_a_rig_that_finds_each_limb_and_the_animator_states(
         string name
@@ -61,7 +61,7 @@ public sealed class RiderTests
             Assert.True(graph.Parameters.ContainsKey(parameter), parameter);
     }
 
-    [Theory]
+    [IsolatedTheory]
     [MemberData(nameof(Looks))]
     public void A_standing_rider_is_about_a_toy_sized_person_and_its_head_is_drawn(string name)
     {
@@ -74,7 +74,7 @@ public sealed class RiderTests
         Assert.NotNull(ArtMeasure.Named(root, RiderRig.Head).SceneObject.Get<MeshRenderer>());
     }
 
-    [Fact]
+    [IsolatedFact]
     public void The_riders_differ_in_shape_not_only_in_colour()
     {
         var shapes = RiderLooks.All.Select(look => (look.Torso, look.Head, look.Face, look.Hat)).ToList();

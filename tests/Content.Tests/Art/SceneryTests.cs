@@ -49,7 +49,7 @@ public sealed class SceneryTests : EngineTest
             _ => Scenery.Halloween.Railing(),
         };
 
-    [Theory]
+    [IsolatedTheory]
     [MemberData(nameof(Standing))]
     public void Each_piece_stands_on_its_origin_and_has_a_sane_size(string name, float largest)
     {
@@ -64,7 +64,7 @@ public sealed class SceneryTests : EngineTest
         Assert.InRange(bounds.Center.X, -largest / 2f, largest / 2f);
     }
 
-    [Fact]
+    [IsolatedFact]
     public void Lights_and_carved_faces_shine_and_a_batch_draws_each_material_once()
     {
         Assert.NotNull(Scenery.Christmas.Pine().Lit);
@@ -85,7 +85,7 @@ public sealed class SceneryTests : EngineTest
         Assert.InRange(bounds.Max.Y, 6f, 8f);
     }
 
-    [Fact]
+    [IsolatedFact]
     public void Every_theme_has_its_own_sky_and_palette()
     {
         Assert.Equal(5, Themes.All.Select(theme => theme.Sky.Horizon).Distinct().Count());

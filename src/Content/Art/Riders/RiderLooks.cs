@@ -203,7 +203,7 @@ public static class RiderLooks
             Bottom = Color.Hex(0xF8FBFF),
             Hands = Color.Hex(0xE0383E),
             Shoes = Color.Hex(0x2A2A34),
-            Accent = Color.Hex(0x26222E),
+            Accent = Color.Hex(0xE0383E),
             Trim = Color.Hex(0xE0383E),
             Torso = TorsoShape.Snowballs,
             Face = FaceStyle.Snowman,

@@ -482,11 +482,11 @@ public static class RiderParts
                 break;
             case Headwear.TopHat:
                 hat.Add(
-                    Shapes.Cylinder(1.3f * r, 0.08f * r, 14, look.Accent, 0.02f * r),
+                    Shapes.Cylinder(1.3f * r, 0.08f * r, 14, Ink, 0.02f * r),
                     top + new Vector3(0, -0.15f * r, 0)
                 );
                 hat.Add(
-                    Shapes.Cylinder(0.78f * r, 1.25f * r, 14, look.Accent, 0.03f * r),
+                    Shapes.Cylinder(0.78f * r, 1.25f * r, 14, Ink, 0.03f * r),
                     top + new Vector3(0, 0.45f * r, 0)
                 );
                 hat.Add(
@@ -495,18 +495,19 @@ public static class RiderParts
                 );
                 break;
             case Headwear.Mohawk:
+                // A crest of spikes over the crown, from the brow to the back, each pointing straight out.
                 for (var i = 0; i < 6; i++)
                 {
-                    var angle = float.Lerp(-60f, 90f, i / 5f);
+                    var back = float.Lerp(-25f, 105f, i / 5f);
                     var direction = new Vector3(
                         0,
-                        MathF.Cos(Maths.Radians(angle - 15f)),
-                        MathF.Sin(Maths.Radians(-angle + 15f))
+                        MathF.Cos(Maths.Radians(back)),
+                        -MathF.Sin(Maths.Radians(back))
                     );
                     hat.Add(
-                        Shapes.Cone(0.2f * r, 0.75f * r, 4, look.Hair),
-                        c + direction * 1.2f * r,
-                        new(15f - angle, 0, 0)
+                        Shapes.Cone(0.16f * r, 0.6f * r, 4, look.Hair),
+                        c + direction * 1.15f * r,
+                        new(-back, 0, 0)
                     );
                 }
                 break;
@@ -555,8 +556,9 @@ public static class RiderParts
         if (extras.HasFlag(RiderExtras.Apron))
         {
             spine.Add(
-                Shapes.Box(new(0.3f * bulk, 0.32f, 0.03f), look.Trim, 0.01f),
-                new(0, 0.06f, 0.2f * bulk)
+                Shapes.Sphere(0.16f * bulk, 10, look.Trim),
+                new(0, 0.1f, 0.13f * bulk),
+                scale: new(1f, 1.2f, 0.45f)
             );
             hips.Add(
                 Shapes.Box(new(0.32f * bulk, 0.2f, 0.03f), look.Trim, 0.01f),

@@ -148,7 +148,7 @@ public static partial class Scenery
                     scale: new(1f, 1f, 0.35f)
                 );
             }
-            return new(new Pieces().Add(Shapes.Sphere(0.01f, 3, pale), Vector3.Zero).Build(), lit.Build());
+            return ScenePiece.Shining(lit.Build());
         }
     }
 }

@@ -32,32 +32,39 @@ public static partial class Scenery
             return builder.Build();
         }
 
-        /// <summary>A rock of dark basalt with glowing cracks.</summary>
+        /// <summary>A rock of dark basalt standing in a ring of molten rock, with glowing cracks up its sides.</summary>
         public static ScenePiece Rock(int seed = 0)
         {
             var palette = Themes.Lava.Palette;
             var size = Between(seed, 0, 0.6f, 1.3f);
+            var height = size * Between(seed, 1, 1.1f, 1.6f);
             var body = new Pieces()
                 .Add(
-                    Shapes.Cone(size, size * 1.4f, 6, palette.Rock, topRadius: size * 0.4f),
-                    new(0, size * 0.7f, 0),
-                    new(0, seed * 29f, 0)
+                    Shapes.Cone(size, height, 6, palette.Rock, topRadius: size * 0.4f),
+                    new(0, height / 2f, 0)
                 )
                 .Add(
-                    Shapes.Sphere(size * 0.5f, 5, palette.Rock.Lighter(0.1f)),
-                    new(size * 0.6f, size * 0.25f, 0.1f)
+                    Shapes.Sphere(size * 0.45f, 5, palette.Rock.Lighter(0.1f)),
+                    new(size * 0.75f, size * 0.15f, -size * 0.3f)
                 );
-            var cracks = new Pieces()
-                .Add(
-                    Shapes.Box(new(0.06f, size * 1.1f, 0.06f), Molten, 0.01f),
-                    new(size * 0.55f, size * 0.6f, size * 0.35f),
-                    new(0, 30, 12)
-                )
-                .Add(
-                    Shapes.Box(new(size * 0.9f, 0.06f, 0.06f), Hot, 0.01f),
-                    new(0, size * 0.35f, size * 0.8f),
-                    new(0, -20, 0)
+            var cracks = new Pieces().Add(
+                Shapes.Torus(size * 0.98f, 0.07f, 6, 4, Molten),
+                new(0, 0.03f, 0),
+                new(0, 30, 0)
+            );
+            // A face of the six-sided cone looks along each multiple of 60 degrees of yaw.
+            var slope = Maths.Degrees(MathF.Atan2(size * 0.6f, height));
+            var faceMiddle = size * 0.7f * MathF.Cos(MathF.PI / 6f) + 0.015f;
+            for (var i = 0; i < 3; i++)
+            {
+                var yaw = (i * 2 + (seed & 1)) * 60f;
+                var direction = Quaternion.FromEuler(0, yaw, 0) * Vector3.Forward;
+                cracks.Add(
+                    Shapes.Box(new(0.07f, height * 0.7f, 0.03f), i == 1 ? Hot : Molten, 0.01f),
+                    direction * faceMiddle + new Vector3(0, height / 2f, 0),
+                    new(-slope, yaw, Between(seed, i + 3, -15f, 15f))
                 );
+            }
             return new(body.Build(), cracks.Build());
         }
 

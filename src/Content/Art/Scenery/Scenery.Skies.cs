@@ -5,23 +5,29 @@ public static partial class Scenery
     /// <summary>What every theme may put in its sky: clouds, and floating islands below the course.</summary>
     public static class Skies
     {
-        /// <summary>A puffy cloud of balls, flat underneath, about four metres long at scale 1.</summary>
+        /// <summary>
+        /// A puffy cloud of balls, about four metres long at scale 1. It shines by itself, white above and a shade
+        /// darker below, so that it stays a bright toy cloud in any light.
+        /// </summary>
         public static ScenePiece Cloud(int seed = 0, Color? color = null)
         {
             var white = color ?? Color.White;
-            var pieces = new Pieces();
+            var (top, bottom) = (new Pieces(), new Pieces());
             var balls = 4 + (int)(Jitter(seed, 0) * 3f);
             for (var i = 0; i < balls; i++)
             {
                 var x = (i - (balls - 1) / 2f) * 0.8f;
                 var size = Between(seed, i + 1, 0.7f, 1.2f) * (1f - MathF.Abs(x) * 0.12f);
-                pieces.Add(
-                    Shapes.Sphere(size, 10, i % 2 == 0 ? white : white.Darker(0.04f)),
-                    new(x, size * 0.6f, Between(seed, i + 9, -0.3f, 0.3f)),
-                    scale: new(1f, 0.8f, 1f)
+                var z = Between(seed, i + 9, -0.3f, 0.3f);
+                top.Add(Shapes.Sphere(size, 10, white), new(x, size * 0.75f, z), scale: new(1f, 0.8f, 1f));
+                bottom.Add(
+                    Shapes.Sphere(size * 0.9f, 10, white.Darker(0.12f)),
+                    new(x, size * 0.45f, z),
+                    scale: new(1.05f, 0.55f, 1.05f)
                 );
             }
-            return new(pieces.Build());
+            top.AddPlaced(bottom.Build(), Matrix4x4.Identity);
+            return ScenePiece.Shining(top.Build());
         }
 
         /// <summary>An upside-down cone of earth with grass on top, for courses in the sky.</summary>

@@ -533,10 +533,12 @@ public static class RiderParts
             spine.Add(Shapes.Box(new(0.2f, 0.1f, 0.05f), look.Accent, 0.01f), new(0, 0.22f, back - 0.13f));
         }
         if (extras.HasFlag(RiderExtras.Cape))
+            // A flattened flaring cone whose front half hides in the body, so only the cloak shows behind.
             spine.Add(
-                Shapes.Box(new(0.44f * bulk, 0.56f, 0.03f), look.Accent, 0.01f),
-                new(0, 0.02f, back - 0.02f),
-                new(14, 0, 0)
+                Shapes.Cone(0.27f * bulk, 0.52f, 10, look.Accent, topRadius: 0.15f * bulk),
+                new(0, 0.06f, back + 0.06f),
+                new(12, 0, 0),
+                new(1f, 1f, 0.35f)
             );
         if (extras.HasFlag(RiderExtras.Tail))
             hips.Tube(

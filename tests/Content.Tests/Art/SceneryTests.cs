@@ -102,6 +102,10 @@ public sealed class SceneryTests : EngineTest
         pool.Add<LavaSurface>();
         var (rest, restColors) = (mesh.Positions.ToArray(), mesh.Colors.ToArray());
         Host.Run(0.7f);
+        // A copy made mid-wave shares the mesh, and must not take the heaving shape for the still one.
+        pool.Copy();
+        Host.Run(0.5f);
+        Assert.All(mesh.Positions, point => Assert.InRange(point.Y, -0.121f, 0.121f));
 
         var version = mesh.Version;
         Assert.Contains(

@@ -1,5 +1,6 @@
 namespace Content;
 
+/// <summary>How a rider's face is drawn on the front of the head.</summary>
 public enum FaceStyle
 {
     /// <summary>Round eyes with a shine and a curved smile.</summary>

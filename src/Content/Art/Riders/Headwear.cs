@@ -1,5 +1,6 @@
 namespace Content;
 
+/// <summary>What a rider wears on the head, hair styles and ears included.</summary>
 public enum Headwear
 {
     None,

@@ -2,7 +2,7 @@ namespace Content;
 
 public static partial class Scenery
 {
-    /// <summary>Green hills, round trees, blossom, bushes, flowers, rocks and fences.</summary>
+    /// <summary>Green hills, round trees, blossom, pines and palms, bushes, flowers, rocks and fences.</summary>
     public static class Meadow
     {
         private static Palette Palette => Themes.Meadow.Palette;
@@ -39,6 +39,45 @@ public static partial class Scenery
                     Shapes.Cone((1.1f - 0.28f * i) * size, 1.2f * size, 7, Palette.Leaf.Darker(0.15f)),
                     new(0, (1.2f + 0.75f * i) * size, 0),
                     new(0, i * 20f, 0)
+                );
+            return new(pieces.Build());
+        }
+
+        /// <summary>A palm with a leaning ringed trunk, drooping fronds and coconuts.</summary>
+        public static ScenePiece PalmTree(int seed = 0)
+        {
+            var lean = Between(seed, 0, 0.4f, 0.9f);
+            var pieces = new Pieces();
+            // Rings of alternating bark up a bending trunk, a ball at each joint so it stays whole.
+            var top = Vector3.Zero;
+            for (var i = 0; i < 6; i++)
+            {
+                var (from, to) = (i / 6f, (i + 1) / 6f);
+                var bottom = new Vector3(lean * from * from, 2.8f * from, 0);
+                top = new Vector3(lean * to * to, 2.8f * to, 0);
+                var (radius, bark) = (
+                    0.2f - 0.015f * i,
+                    i % 2 == 0 ? Palette.Trunk : Palette.Trunk.Lighter(0.12f)
+                );
+                pieces.Rod(bottom, top, radius, bark, 7);
+                pieces.Add(Shapes.Sphere(radius, 7, bark), top);
+            }
+            top += new Vector3(0, 0.1f, 0);
+            for (var i = 0; i < 7; i++)
+            {
+                var yaw = i * 360f / 7f + seed * 13f;
+                var direction = Quaternion.FromEuler(0, yaw, 0) * Vector3.Forward;
+                pieces.Add(
+                    Shapes.Sphere(0.5f, 8, i % 2 == 0 ? Palette.Leaf : Palette.Leaf.Lighter(0.1f)),
+                    top + direction * 0.75f + new Vector3(0, -0.15f, 0),
+                    new(25, yaw, 0),
+                    new(0.35f, 0.08f, 1.6f)
+                );
+            }
+            for (var i = 0; i < 3; i++)
+                pieces.Add(
+                    Shapes.Sphere(0.12f, 6, Color.Hex(0x7A5230)),
+                    top + Quaternion.FromEuler(0, i * 120f, 0) * new Vector3(0, -0.2f, 0.16f)
                 );
             return new(pieces.Build());
         }

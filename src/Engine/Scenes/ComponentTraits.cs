@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Engine;
@@ -5,7 +6,8 @@ namespace Engine;
 /// <summary>What the engine needs to know of a component type, worked out once.</summary>
 internal sealed class ComponentTraits
 {
-    private static readonly Dictionary<Type, ComponentTraits> s_byType = [];
+    // Content may build templates off the main thread, as a loading screen does.
+    private static readonly ConcurrentDictionary<Type, ComponentTraits> s_byType = [];
 
     private readonly int _overriddenHooks;
 
@@ -27,7 +29,7 @@ internal sealed class ComponentTraits
     public bool RunsWhilePaused { get; }
 
     public static ComponentTraits Of(Type type) =>
-        s_byType.TryGetValue(type, out var traits) ? traits : s_byType[type] = new ComponentTraits(type);
+        s_byType.GetOrAdd(type, static type => new ComponentTraits(type));
 
     public bool Overrides(Hook hook) => (_overriddenHooks & 1 << (int)hook) != 0;
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Engine;
@@ -9,11 +10,11 @@ internal sealed record CopyPlan(FieldInfo[] Fields, bool IsMarked)
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, CopyPlan> s_plans = [];
-    private static readonly Dictionary<Type, bool> s_shared = [];
+    // Content may build templates off the main thread, as a loading screen does.
+    private static readonly ConcurrentDictionary<Type, CopyPlan> s_plans = [];
+    private static readonly ConcurrentDictionary<Type, bool> s_shared = [];
 
-    public static CopyPlan Of(Type type) =>
-        s_plans.TryGetValue(type, out var plan) ? plan : s_plans[type] = Make(type);
+    public static CopyPlan Of(Type type) => s_plans.GetOrAdd(type, Make);
 
     /// <summary>Whether a value of the type can be handed to a copy as it is.</summary>
     public static bool IsShared(Type type)

@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>The camera follows the rider again.</summary>
+public sealed class EventCameraFollowControl : IEvent;

@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>The camera turns to the player.</summary>
+public sealed class EventCameraLookPlayer : IEvent;

@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>Every rider stops.</summary>
+public sealed class EventCharacterStop : IEvent;

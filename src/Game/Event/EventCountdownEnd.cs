@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>A countdown has ended.</summary>
+public sealed class EventCountdownEnd : IEvent;

@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>A countdown has started.</summary>
+public sealed class EventCountdownStart : IEvent;

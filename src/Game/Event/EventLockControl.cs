@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>The riders stop taking input.</summary>
+public sealed class EventLockControl : IEvent;

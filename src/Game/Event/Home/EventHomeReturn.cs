@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>The player goes back to the home screen.</summary>
+public sealed class EventHomeReturn : IEvent;

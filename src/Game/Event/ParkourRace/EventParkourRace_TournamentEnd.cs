@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>The race tournament is over.</summary>
+public sealed class EventParkourRace_TournamentEnd : IEvent;

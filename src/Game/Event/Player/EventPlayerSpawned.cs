@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>The player's rider has come to life.</summary>
+public sealed class EventPlayerSpawned : IEvent;

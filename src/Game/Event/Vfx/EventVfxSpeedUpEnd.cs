@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>The speed-up effect ends.</summary>
+public sealed class EventVfxSpeedUpEnd : IEvent;

@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>The speed-up effect starts.</summary>
+public sealed class EventVfxSpeedUpStart : IEvent;

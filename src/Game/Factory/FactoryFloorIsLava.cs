@@ -1,0 +1,16 @@
+namespace Game;
+
+/// <summary>The worlds of the floor-is-lava mode, in order.</summary>
+public sealed class FactoryFloorIsLava : ScriptableObjectSingleton<FactoryFloorIsLava>
+{
+    private static readonly FactoryFloorIsLava s_codeDefaults = new();
+
+    [Content]
+    internal List<WorldConfig> _configs = [];
+
+    /// <summary>The world at that position, wrapped around the list.</summary>
+    public static WorldConfig Get(int index) => Current._configs.GetLoop(index);
+
+    // Until content registers the asset, the code defaults apply.
+    private static FactoryFloorIsLava Current => instance ?? s_codeDefaults;
+}

@@ -82,7 +82,6 @@ public class UIGraphicScale : Component, IPointerDown, IPointerEnter, IPointerUp
         var made = target
             .Scale(new Vector3(pressed), MathF.Abs(rest - pressed) / _scaleSpeed)
             .ChangeStartValue(new Vector3(rest))
-            .SetEase(Ease.Linear)
             .SetIgnoreTimeScale()
             .SetAutoKill(false);
         made.Rewind();

@@ -10,7 +10,8 @@ public sealed class UIWidgetTests : EngineTest
 
         scale.OnPointerDown(new PointerEvent());
         Host.Run(0.05f);
-        Assert.Equal(0.95f, target.LocalScale.X, 2);
+        // Halfway through the press, on the tweens' default ease-out.
+        Assert.Equal(0.925f, target.LocalScale.X, 0.002f);
         scale.OnPointerExit(new PointerEvent());
         Host.Run(0.1f);
         Assert.Equal(Vector3.One, target.LocalScale);

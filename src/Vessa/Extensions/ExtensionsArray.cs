@@ -9,7 +9,9 @@ public static class ExtensionsArray
 
     public static T Last<T>(this T[] array) => array[^1];
 
-    public static T GetClamp<T>(this T[] array, int index) => array[Math.Clamp(index, 0, array.Length - 1)];
+    /// <summary>On an empty array this fails with an index error, as every element read does.</summary>
+    public static T GetClamp<T>(this T[] array, int index) =>
+        array[Math.Max(Math.Min(index, array.Length - 1), 0)];
 
     /// <summary>−1 is the last element.</summary>
     public static int GetLoopIndex<T>(this T[] array, int index) => Loop(index, array.Length);

@@ -7,7 +7,9 @@ public static class ExtensionsList
 
     public static T Last<T>(this List<T> list) => list[^1];
 
-    public static T GetClamp<T>(this List<T> list, int index) => list[Math.Clamp(index, 0, list.Count - 1)];
+    /// <summary>On an empty list this fails with an index error, as every element read does.</summary>
+    public static T GetClamp<T>(this List<T> list, int index) =>
+        list[Math.Max(Math.Min(index, list.Count - 1), 0)];
 
     public static int GetLoopIndex<T>(this List<T> list, int index) =>
         ExtensionsArray.Loop(index, list.Count);

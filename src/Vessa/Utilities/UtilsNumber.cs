@@ -26,7 +26,8 @@ public static class UtilsNumber
     public static string Format(float value)
     {
         if (value < minValueFormat)
-            return MathF.Round(value, MidpointRounding.ToEven).ToString(CultureInfo.CurrentCulture);
+            // As a whole number, so that a small negative value reads "0" and not "-0".
+            return ((long)MathF.Round(value, MidpointRounding.ToEven)).ToString(CultureInfo.CurrentCulture);
         var n = (int)(Math.Log(value) / Math.Log(1000));
         // The logarithm lands just below a whole number at exact powers of 1000.
         while (value >= Math.Pow(1000, n + 1))

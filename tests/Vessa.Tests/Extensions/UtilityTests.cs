@@ -32,6 +32,8 @@ public sealed class UtilityTests
         Assert.Empty(empty);
         Assert.True(empty.IsNullOrEmpty() && ((List<string>?)null).IsOutOfBounds(0));
         Assert.Throws<ArgumentOutOfRangeException>(() => empty.GetLoop(0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => empty.GetClamp(3));
+        Assert.Throws<IndexOutOfRangeException>(() => Array.Empty<int>().GetClamp(-1));
 
         List<int> list = [1, 2, 3];
         list.Resize(5, 9);
@@ -68,6 +70,7 @@ public sealed class UtilityTests
     }
 
     [Theory]
+    [InlineData(-0.4f, "0")]
     [InlineData(9999.4f, "9999")]
     [InlineData(9999.6f, "10000")]
     [InlineData(10000f, "10K")]

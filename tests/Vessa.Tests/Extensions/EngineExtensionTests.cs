@@ -41,6 +41,66 @@ public sealed class EngineExtensionTests : EngineTest
     }
 
     [IsolatedFact]
+    public void Each_create_helper_places_a_live_copy_of_the_template()
+    {
+        var template = new Template(
+            "Crate",
+            root =>
+            {
+                root.Transform.Position = new Vector3(1, 2, 3);
+                root.Transform.Angles = new Vector3(0, 90, 0);
+                root.Add(new BoxCollider());
+            }
+        );
+        var holder = NewObject("Holder").Transform;
+        holder.Position = new Vector3(10, 0, 0);
+        var crate = template.Root.Get<BoxCollider>()!;
+
+        var loose = crate.Create();
+        var local = crate.Create(holder);
+        var world = crate.Create(holder, worldPositionStays: true);
+        var moved = crate.CreateRelative(new Vector3(0, 1, 0));
+
+        Assert.All([loose, local, world, moved], copy => Assert.True(copy.SceneObject.IsActive));
+        Assert.Equal(
+            (new Vector3(1, 2, 3), (Transform?)null),
+            (loose.Transform.Position, loose.Transform.Parent)
+        );
+        Assert.Equal((new Vector3(11, 2, 3), holder), (local.Transform.Position, local.Transform.Parent));
+        Check.Near(new Vector3(1, 2, 3), world.Transform.Position);
+        Check.Near(new Vector3(1, 3, 3), moved.Transform.Position);
+        Assert.Equal(90f, moved.Transform.Angles.Y, 3);
+    }
+
+    [IsolatedFact]
+    public void A_box_collider_takes_another_s_shape_and_a_missing_one_is_only_a_warning()
+    {
+        List<string> warnings = [];
+        Log.Written += (level, text) =>
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(text);
+        };
+        var source = NewObject("Source")
+            .Add(
+                new BoxCollider
+                {
+                    Center = new Vector3(0, 1, 0),
+                    Size = new Vector3(2),
+                    IsTrigger = true,
+                }
+            );
+        var target = NewObject("Target").Add(new BoxCollider());
+
+        target.Clone(null);
+        Assert.Equal(["Source hoặc Target BoxCollider là null."], warnings);
+        Assert.Equal((Vector3.Zero, Vector3.One, false), (target.Center, target.Size, target.IsTrigger));
+
+        target.Clone(source);
+        Assert.Equal((source.Center, source.Size, true), (target.Center, target.Size, target.IsTrigger));
+    }
+
+    [IsolatedFact]
     public void An_orthographic_view_is_measured_from_the_camera()
     {
         var camera = NewObject().Add(new Camera { IsOrthographic = true, OrthographicSize = 5 });

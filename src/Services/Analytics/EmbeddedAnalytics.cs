@@ -112,18 +112,20 @@ public sealed class EmbeddedAnalytics(string valuesFile) : IAnalyticsService
         return values;
     }
 
-    private static Dictionary<string, string>? ReadActivated()
+    /// <summary>The values kept from the last fetch that worked; an empty set when none ever did.</summary>
+    private static Dictionary<string, string> ReadActivated()
     {
         try
         {
             return File.Exists(ActivatedFile)
                 ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(ActivatedFile))
-                : null;
+                    ?? []
+                : [];
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))
         {
             Log.Warning($"Cannot read the last remote values: {error.Message}");
-            return null;
+            return [];
         }
     }
 

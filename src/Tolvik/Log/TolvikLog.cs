@@ -134,10 +134,11 @@ public sealed class TolvikLog : Component
                 throw new FormatException(
                     "Version Code format invalid. You must use format: 1.1, 1.2, 1.3, ..."
                 );
-            var minor = int.Parse(parts[1], CultureInfo.InvariantCulture);
+            // "1" alone is taken, and then has no minor part to parse.
+            var minor = int.Parse(parts.Length > 1 ? parts[1] : "", CultureInfo.InvariantCulture);
             return TolvikSdk.AbTestId < 0 ? minor : minor * 1000 + TolvikSdk.AbTestId;
         }
-        catch (FormatException error)
+        catch (Exception error) when (error is FormatException or OverflowException)
         {
             Engine.Log.Error($"The app version \"{Application.Game.Version}\" cannot be reported", error);
             return 1;

@@ -21,6 +21,8 @@ public sealed class AppVersionTests : SdkTest
     [IsolatedTheory]
     [InlineData("2.3.4")]
     [InlineData("1.x")]
+    [InlineData("1")]
+    [InlineData("1.99999999999")]
     public void Any_other_version_is_reported_as_1_with_an_error(string version)
     {
         LaunchGame(version: version);

@@ -41,11 +41,26 @@ public sealed class RemoteConfigTests : SdkTest
     }
 
     [IsolatedFact]
-    public void An_empty_block_list_blocks_nothing_and_no_values_block_the_two_test_placements()
+    public void An_empty_block_list_blocks_nothing()
     {
         WriteRemoteValues("""{ "blockAdsStr": "" }""");
         Assert.Empty(StartAndLoad().SetBlockAds);
         Assert.False(RemoteConfig.IsBlockAds("test1"));
+    }
+
+    [IsolatedFact]
+    public void Without_any_values_ever_the_load_gives_the_defaults_which_block_the_two_test_placements()
+    {
+        WriteConfig();
+        var loaded = false;
+        AnalyticsManager.EventRemoteConfigLoaded += () => loaded = true;
+        LaunchGame(writesMissingFiles: false);
+        TolvikSdk.RuntimeInit();
+        Assert.True(StepUntil(() => loaded, 2f));
+
+        Assert.Equal(["test1", "test2"], RemoteConfig.CONFIG.SetBlockAds.Order(StringComparer.Ordinal));
+        Assert.True(RemoteConfig.IsBlockAds("test2"));
+        Assert.True(RemoteConfig.CONFIG.IsInterEnabled);
     }
 
     [IsolatedFact]

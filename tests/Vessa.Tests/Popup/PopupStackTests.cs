@@ -185,6 +185,27 @@ public sealed class PopupStackTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_temporary_root_setter_comes_to_life_after_the_other_setters_of_its_scene()
+    {
+        Launch(
+            new Scene(
+                "Shop",
+                root =>
+                {
+                    var canvas = root.AddChild("UI", new RectTransform());
+                    canvas.Add(new Canvas());
+                    canvas.AddChild("Overlay").Add(new PopupRootSetterTemporary());
+                    canvas.AddChild("Popups").Add(new PopupRootSetter());
+                }
+            )
+        );
+        var canvas = Scenes.Find<Canvas>()!.SceneObject;
+        Assert.Same(canvas.Find("Overlay")!.Transform, PopupManager.root);
+        canvas.Find("Overlay")!.Hide();
+        Assert.Same(canvas.Find("Popups")!.Transform, PopupManager.root);
+    }
+
+    [IsolatedFact]
     public void Root_setters_answer_for_the_root_and_a_temporary_one_gives_it_back()
     {
         Launch(PopupFixture.SceneWithCanvas());

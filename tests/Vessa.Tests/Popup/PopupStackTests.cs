@@ -100,6 +100,18 @@ public sealed class PopupStackTests : EngineTest
         }
     }
 
+    [IsolatedFact]
+    public void A_close_duration_below_the_shortest_closes_in_the_shortest()
+    {
+        Launch(PopupFixture.SceneWithCanvas());
+        var popup = PopupManager.Create(PopupFixture.Dialog("Quick", popup => popup._closeDuration = 0f));
+        Host.Run(0.25f);
+        popup.Close();
+        Assert.Equal(0.2f / 0.01f, popup.sequence!.Speed, 0.01f);
+        Host.Step(2);
+        Assert.True(popup.IsDestroyed);
+    }
+
     [IsolatedTheory]
     [InlineData(false)]
     [InlineData(true)]

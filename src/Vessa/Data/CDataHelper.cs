@@ -36,34 +36,28 @@ public static class CDataHelper
         }
     }
 
-    /// <summary>Null for a missing file; also null for an unreadable one, whose bytes are first put aside.</summary>
+    /// <summary>Null for a missing file; also null for an unreadable one, which is first moved aside.</summary>
     public static T? Load<T>(string filePath)
         where T : class
     {
         if (!File.Exists(filePath))
             return null;
-        byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(filePath);
+            return SaveFormat.Read<T>(File.ReadAllBytes(filePath));
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             Engine.Log.Warning($"Load failed: {error.Message}");
-            return null;
-        }
-        try
-        {
-            return SaveFormat.Read<T>(bytes);
         }
         catch (MessagePack.MessagePackSerializationException error)
         {
             Engine.Log.Warning(
                 $"Load failed: {filePath} cannot be read ({error.InnerException?.Message ?? error.Message})"
             );
-            KeepDamaged(filePath, bytes);
-            return null;
         }
+        KeepDamaged(filePath);
+        return null;
     }
 
     /// <summary>Reads a block from the bytes of a text asset.</summary>
@@ -121,17 +115,18 @@ public static class CDataHelper
     /// <summary>Does nothing: the framework's own messages go to the engine's log where they matter.</summary>
     public static void Log(string message) { }
 
-    private static void KeepDamaged(string filePath, byte[] bytes)
+    private static void KeepDamaged(string filePath)
     {
         var stamp = Time.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var kept = Path.Combine(
-            Path.GetDirectoryName(filePath)!,
-            DamagedFolderName,
-            $"{Path.GetFileName(filePath)}-{stamp}"
-        );
+        var folder = Path.Combine(Path.GetDirectoryName(filePath)!, DamagedFolderName);
         try
         {
-            SafeFile.Write(kept, bytes);
+            Directory.CreateDirectory(folder);
+            File.Move(
+                filePath,
+                Path.Combine(folder, $"{Path.GetFileName(filePath)}-{stamp}"),
+                overwrite: true
+            );
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

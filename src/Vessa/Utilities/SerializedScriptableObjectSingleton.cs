@@ -4,6 +4,8 @@ namespace Vessa;
 public abstract class SerializedScriptableObjectSingleton<T> : Asset
     where T : SerializedScriptableObjectSingleton<T>
 {
+    public static readonly string s_rootFolderName = SettingsAsset.RootFolderName;
+
     private static T? s_instance;
 
     public static T? instance => s_instance ??= SettingsAsset.Load<T>(asset => asset.OnInitialize());

@@ -39,6 +39,7 @@ public sealed class DataBlockTests : EngineTest
     [InlineData("empty")]
     [InlineData("truncated")]
     [InlineData("garbage")]
+    [InlineData("locked")]
     public void An_unreadable_file_gives_a_fresh_block_and_is_kept_aside_before_it_is_overwritten(
         string damage
     )
@@ -51,16 +52,21 @@ public sealed class DataBlockTests : EngineTest
         {
             "empty" => [],
             "truncated" => good[..(good.Length / 2)],
+            "locked" => good,
             _ => "not a save at all"u8.ToArray(),
         };
         File.WriteAllBytes(BlockFile, bad);
 
+        // Another process holding the file shut: its bytes cannot be read at all.
+        var hold =
+            damage == "locked" ? File.Open(BlockFile, FileMode.Open, FileAccess.Read, FileShare.None) : null;
         var coins = InNewLaunch(() =>
         {
             var coins = DataSample.instance.coins.value;
             Application.SetPaused("test", true);
             return coins;
         });
+        hold?.Dispose();
 
         Assert.Equal(0, coins);
         var kept = Assert.Single(Directory.GetFiles(Path.Combine(DataFolder, "Vessa", "Damaged")));

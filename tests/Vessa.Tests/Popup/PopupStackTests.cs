@@ -100,6 +100,18 @@ public sealed class PopupStackTests : EngineTest
         }
     }
 
+    [IsolatedFact]
+    public void A_close_duration_below_the_shortest_closes_in_the_shortest()
+    {
+        Launch(PopupFixture.SceneWithCanvas());
+        var popup = PopupManager.Create(PopupFixture.Dialog("Quick", popup => popup._closeDuration = 0f));
+        Host.Run(0.25f);
+        popup.Close();
+        Assert.Equal(0.2f / 0.01f, popup.sequence!.Speed, 0.01f);
+        Host.Step(2);
+        Assert.True(popup.IsDestroyed);
+    }
+
     [IsolatedTheory]
     [InlineData(false)]
     [InlineData(true)]
@@ -182,6 +194,27 @@ public sealed class PopupStackTests : EngineTest
         Assert.Equal("Ask close start, Ask close end", PopupFixture.Take());
         Assert.True(popup.IsDestroyed);
         Assert.Null(Scenes.Find<Canvas>()!.SceneObject.Find("Ask Background"));
+    }
+
+    [IsolatedFact]
+    public void A_temporary_root_setter_comes_to_life_after_the_other_setters_of_its_scene()
+    {
+        Launch(
+            new Scene(
+                "Shop",
+                root =>
+                {
+                    var canvas = root.AddChild("UI", new RectTransform());
+                    canvas.Add(new Canvas());
+                    canvas.AddChild("Overlay").Add(new PopupRootSetterTemporary());
+                    canvas.AddChild("Popups").Add(new PopupRootSetter());
+                }
+            )
+        );
+        var canvas = Scenes.Find<Canvas>()!.SceneObject;
+        Assert.Same(canvas.Find("Overlay")!.Transform, PopupManager.root);
+        canvas.Find("Overlay")!.Hide();
+        Assert.Same(canvas.Find("Popups")!.Transform, PopupManager.root);
     }
 
     [IsolatedFact]

@@ -127,8 +127,7 @@ public class Popup : MonoCached
         _isOpening = false;
         _canvasGroup.Interactable = false;
         _onCloseStart.Raise();
-        if (_openDuration > 0f && _closeDuration > 0f)
-            sequence.Speed = openDuration / closeDuration;
+        sequence.Speed = openDuration / closeDuration;
         sequence.PlayBackwards();
         if (!immediately)
             return;

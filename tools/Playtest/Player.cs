@@ -1,0 +1,91 @@
+namespace Playtest;
+
+/// <summary>
+/// The launch that runs in this load context, and what a player does to it: keys, the pointer, pauses and resizes.
+/// It reads the world only to find what to press.
+/// </summary>
+internal static class Player
+{
+    /// <summary>The wall clock at the very first launch of a session.</summary>
+    public static readonly DateTimeOffset FirstStartTime = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Seconds between quitting and the next launch on the wall clock.</summary>
+    private const float RestartGap = 5f;
+
+    private static HeadlessHost? s_host;
+
+    public static HeadlessHost Host =>
+        s_host ?? throw new InvalidOperationException("The game is not running in this launch.");
+
+    public static string Scene => Scenes.Active.Name;
+
+    public static double Clock => Host.Clock;
+
+    public static string[] Errors => [.. Host.Errors];
+
+    public static string[] Buttons => [.. OnScreen.Buttons().Select(button => button.Text)];
+
+    public static void Start(string dataFolder, int seed, long startTicks)
+    {
+        s_host = new HeadlessHost(dataFolder)
+        {
+            Seed = seed,
+            StartTime = new DateTimeOffset(startTicks, TimeSpan.Zero),
+        };
+        s_host.Start(Content.GameLaunch.Definition);
+    }
+
+    /// <summary>Quits, and answers the wall clock at which the next launch may start.</summary>
+    public static long Quit()
+    {
+        var host = Host;
+        var next = host.Now.AddSeconds(RestartGap).UtcTicks;
+        host.Dispose();
+        s_host = null;
+        return next;
+    }
+
+    public static void ForgetErrors() => Host.Errors.Clear();
+
+    public static void Run(float seconds) => Host.Run(seconds);
+
+    public static bool RunUntilScene(string name, float maxSeconds) =>
+        Host.RunUntil(() => Scenes.Active.Name == name, maxSeconds);
+
+    public static void Tap(Key key) => Host.Tap(key);
+
+    public static void Hold(Key key, float seconds)
+    {
+        InputFeed.SetKey(key, isDown: true);
+        Host.Run(seconds);
+        InputFeed.SetKey(key, isDown: false);
+        Host.Step();
+    }
+
+    public static void Click(string text)
+    {
+        var buttons = OnScreen.Buttons();
+        var match = buttons.Find(button => button.Shows(text));
+        if (match is null)
+        {
+            var shown = buttons.Count == 0 ? "none" : string.Join(", ", buttons.Select(b => $"\"{b.Text}\""));
+            throw new InvalidOperationException(
+                $"No visible button shows \"{text}\" in the scene \"{Scene}\". Visible buttons: {shown}."
+            );
+        }
+        Host.Click(match.Centre);
+    }
+
+    /// <summary>Clicks a screen point, in pixels from the bottom left.</summary>
+    public static void ClickAt(Vector2 point) => Host.Click(point);
+
+    public static bool Shows(string text) => OnScreen.Shows(text);
+
+    public static void SetMinimised(bool isMinimised) => Host.SetMinimised(isMinimised);
+
+    public static void Resize(int width, int height)
+    {
+        Host.Display = Host.Display with { Width = width, Height = height };
+        Host.Step();
+    }
+}

@@ -23,8 +23,7 @@ internal static class Commands
     public static int Monkey(float minutes, int seed)
     {
         using var game = Launch.Fresh(seed);
-        var seconds = minutes * 60f;
-        var errors = game.Ask(() => Playtest.Monkey.Run(seconds, seed, isQuiet: false));
+        var errors = game.Monkey(minutes * 60f, isQuiet: false);
         game.ForgetErrors();
         return Report([], [.. errors]);
     }

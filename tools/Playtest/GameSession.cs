@@ -58,6 +58,16 @@ public sealed class GameSession : IDisposable
     public void Resize(int width, int height) => _sandbox.Run(() => Player.Resize(width, height));
 
     /// <summary>
+    /// Plays at random for some seconds of game time, seeded by the session's seed, and answers the errors logged so
+    /// far. Unless quiet, it prints what it visited and what was alive at each return home.
+    /// </summary>
+    public string[] Monkey(float seconds, bool isQuiet = true)
+    {
+        var seed = Seed;
+        return _sandbox.Run(() => Playtest.Monkey.Run(seconds, seed, isQuiet));
+    }
+
+    /// <summary>
     /// Asks a question inside the running launch, to find things or to report; the answer must be of a standard type.
     /// A player's actions go through the other operations.
     /// </summary>

@@ -21,6 +21,7 @@ internal sealed class TourGuide : Component
 
     private readonly HashSet<string> _seen = [];
     private readonly HashSet<string> _tried = [];
+    private IEnumerator<Func<bool>>? _steps;
 
     public string Folder { get; init; } = "";
 
@@ -30,49 +31,63 @@ internal sealed class TourGuide : Component
 
     public bool IsDone { get; private set; }
 
-    protected override void OnFirstFrame() => StartRoutine(Tour());
+    protected override void OnFirstFrame() => _steps = Tour().GetEnumerator();
 
-    private IEnumerator<Wait> Tour()
+    /// <summary>Routines stop while an ad pauses the game, so the tour steps itself: each step waits for a condition.</summary>
+    protected override void OnUpdate()
     {
-        yield return Wait.UnscaledSeconds(SplashGlance);
+        while (_steps is { } steps && (steps.Current?.Invoke() ?? true))
+        {
+            if (!steps.MoveNext())
+                _steps = null;
+        }
+    }
+
+    private IEnumerable<Func<bool>> Tour()
+    {
+        yield return After(SplashGlance);
         for (var presses = 0; presses < MostPresses; presses++)
         {
             var scene = Scenes.Active.Name;
             if (_seen.Add(scene))
-                yield return Wait.For(StartRoutine(Save(scene)));
+                foreach (var step in Save(scene))
+                    yield return step;
             var next = OnScreen.Buttons().Find(button => !_tried.Contains($"{scene}/{button.Text}"));
             if (next is null)
             {
                 yield return Within(() => Scenes.Active.Name != scene, HandOverWait);
                 if (Scenes.Active.Name == scene)
                     break;
-                yield return Wait.UnscaledSeconds(Settle);
+                yield return After(Settle);
                 continue;
             }
             _tried.Add($"{scene}/{next.Text}");
             var before = Signature();
             Press(next.Centre);
-            yield return Wait.UnscaledSeconds(Settle);
+            yield return After(Settle);
             if (Scenes.Active.Name == scene && Signature() != before)
             {
-                yield return Wait.For(StartRoutine(Save($"{scene} {next.Text}")));
+                foreach (var step in Save($"{scene} {next.Text}"))
+                    yield return step;
                 PressKey(Key.Escape);
-                yield return Wait.UnscaledSeconds(Settle);
+                yield return After(Settle);
             }
         }
-        yield return Wait.For(StartRoutine(Ads()));
+        foreach (var step in Ads())
+            yield return step;
         IsDone = true;
         Application.Quit();
     }
 
-    private IEnumerator<Wait> Ads()
+    private IEnumerable<Func<bool>> Ads()
     {
         TolvikAdsSdk.ShowBanner();
         yield return Within(() => Panel(AdKind.Banner) is not null, AdWait);
         if (Panel(AdKind.Banner) is null)
             Misses.Add("no banner ad showed");
         else
-            yield return Wait.For(StartRoutine(Save("banner ad")));
+            foreach (var step in Save("banner ad"))
+                yield return step;
         TolvikAdsSdk.HideBanner();
 
         yield return Within(TolvikAdsSdk.IsRewardedReady, AdWait);
@@ -82,17 +97,19 @@ internal sealed class TourGuide : Component
             yield break;
         }
         TolvikAdsSdk.ShowRewarded(null, "tour", null);
-        yield return Wait.UnscaledSeconds(Settle);
-        yield return Wait.For(StartRoutine(Save("rewarded ad")));
-        yield return Wait.UnscaledSeconds(HouseAdView.RewardSeconds);
-        yield return Wait.For(StartRoutine(Save("rewarded ad earned")));
+        yield return After(Settle);
+        foreach (var step in Save("rewarded ad"))
+            yield return step;
+        yield return After(HouseAdView.RewardSeconds);
+        foreach (var step in Save("rewarded ad earned"))
+            yield return step;
         PressKey(Key.Escape);
         yield return Within(() => !Application.IsPaused, Settle);
         if (Application.IsPaused)
             Misses.Add("Escape did not close the rewarded ad");
     }
 
-    private IEnumerator<Wait> Save(string what)
+    private IEnumerable<Func<bool>> Save(string what)
     {
         var host = DesktopHost.Current!;
         var before = host.Capture;
@@ -128,10 +145,16 @@ internal sealed class TourGuide : Component
         InputFeed.SetKey(key, isDown: false);
     }
 
-    private static Wait Within(Func<bool> condition, float seconds)
+    private static Func<bool> Within(Func<bool> condition, float seconds)
     {
         var end = Time.Unscaled + seconds;
-        return Wait.Until(() => condition() || Time.Unscaled >= end);
+        return () => condition() || Time.Unscaled >= end;
+    }
+
+    private static Func<bool> After(float seconds)
+    {
+        var end = Time.Unscaled + seconds;
+        return () => Time.Unscaled >= end;
     }
 
     private static string FileName(string what) =>

@@ -33,6 +33,8 @@ internal static class Player
             StartTime = new DateTimeOffset(startTicks, TimeSpan.Zero),
         };
         s_host.Start(Content.GameLaunch.Definition);
+        // A player sees the game once its first frame is drawn.
+        s_host.Step();
     }
 
     /// <summary>Quits, and answers the wall clock at which the next launch may start.</summary>
@@ -49,8 +51,14 @@ internal static class Player
 
     public static void Run(float seconds) => Host.Run(seconds);
 
-    public static bool RunUntilScene(string name, float maxSeconds) =>
-        Host.RunUntil(() => Scenes.Active.Name == name, maxSeconds);
+    /// <summary>A scene changes at the end of a frame; a player sees it once the next frame is drawn.</summary>
+    public static bool RunUntilScene(string name, float maxSeconds)
+    {
+        if (!Host.RunUntil(() => Scenes.Active.Name == name, maxSeconds))
+            return false;
+        Host.Step();
+        return true;
+    }
 
     public static void Tap(Key key) => Host.Tap(key);
 

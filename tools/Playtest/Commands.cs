@@ -78,7 +78,7 @@ internal static class Commands
             Console.Error.WriteLine($"error: {error}");
         foreach (var miss in misses)
             Console.Error.WriteLine($"miss: {miss}");
-        Console.WriteLine($"{errors.Count} errors");
+        Console.Error.WriteLine($"{errors.Count} errors");
         return misses.Count + errors.Count > 0 ? 1 : 0;
     }
 }

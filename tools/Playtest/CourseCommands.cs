@@ -22,9 +22,9 @@ internal static class CourseCommands
             );
             return 1;
         }
-        // The game ships courses that nothing here can ride yet: that is a miss, not a pass.
+        // Shipped courses that nothing here can ride yet are a miss, not a pass.
         foreach (var course in courses)
-            Console.WriteLine($"{course.Mode}/{course.Name} FAILED 0 0");
+            Console.WriteLine($"{course.Mode}/{course.Name} FAILED not ridden");
         Console.Error.WriteLine(
             withBots ? "The bots cannot ride courses yet." : "The autopilot cannot ride courses yet."
         );

@@ -24,7 +24,8 @@ internal static class Program
           courses [FILTER]      The autopilot rides each shipped course to its end, headless.
           bots [FILTER]         The bots ride each shipped course that has them.
 
-        Every command takes --seed N (default 1) and exits with 1 on a miss or any error in the engine's log.
+        Every command takes --seed N (default 1). It exits with 1 on a miss or any error in the engine's log, and
+        with 2 when it cannot read its arguments.
         """;
 
     private static int Main(string[] arguments)

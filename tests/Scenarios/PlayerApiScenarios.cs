@@ -1,8 +1,8 @@
 namespace Scenarios;
 
 /// <summary>
-/// The player's hands, on a button that a test lays over the running game, since the game has no buttons of its own
-/// yet: a click reaches only a button that shows, and not one that something covers.
+/// The player's hands, on buttons and a stick that a test lays over the running game, since the game has none of its
+/// own yet: a click reaches only a button that shows, and not one that something covers.
 /// </summary>
 public sealed class PlayerApiScenarios
 {
@@ -23,6 +23,34 @@ public sealed class PlayerApiScenarios
 
         var miss = Assert.Throws<InvalidOperationException>(() => game.Click("Hidden"));
         Assert.Contains("Visible buttons: \"Go\"", miss.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Steering_drags_the_on_screen_stick_and_lets_it_go()
+    {
+        using var game = Launch.Fresh(seed: 5);
+        game.RunUntilScene("Trial");
+        Assert.Throws<InvalidOperationException>(() => game.Steer(Vector2.UnitX, 0.2f));
+        game.Ask(static () => AddStick());
+        game.Run(0.1f);
+
+        game.Steer(new Vector2(1f, 0f), 0.3f);
+
+        Assert.Equal(1f, game.Ask(static () => StickWatch.s_mostRight), 2);
+        Assert.Equal(0f, game.Ask(static () => Scenes.Find<Joystick>()!.Horizontal));
+    }
+
+    private static bool AddStick()
+    {
+        var canvas = SceneObject.Create("Test stick", new RectTransform());
+        canvas.Add(new Canvas { Mode = CanvasMode.Screen });
+        var stick = canvas.AddChild("Stick");
+        (stick.Rect.AnchorMin, stick.Rect.AnchorMax) = (new Vector2(0.2f), new Vector2(0.2f));
+        stick.Rect.SizeDelta = new Vector2(240);
+        stick.Add(new Image());
+        stick.Add(new Joystick());
+        stick.Add<StickWatch>();
+        return true;
     }
 
     /// <summary>"Go" in the open; "Hidden" under a panel drawn after it.</summary>
@@ -58,5 +86,14 @@ public sealed class PlayerApiScenarios
         );
         label.Add(new Label { Text = text, IsPointerTarget = false });
         return box;
+    }
+
+    /// <summary>Keeps the stick's furthest deflection to the right.</summary>
+    private sealed class StickWatch : Component
+    {
+        public static float s_mostRight;
+
+        protected override void OnUpdate() =>
+            s_mostRight = MathF.Max(s_mostRight, Require<Joystick>().Horizontal);
     }
 }

@@ -48,6 +48,10 @@ public sealed class GameSession : IDisposable
     /// <summary>Clicks the middle of the visible button that shows a text; fails, listing the buttons, when none does.</summary>
     public void Click(string text) => _sandbox.Run(() => Player.Click(text));
 
+    /// <summary>Drags the on-screen joystick in a direction (x right, y up, length up to 1) for some seconds.</summary>
+    public void Steer(Vector2 direction, float seconds) =>
+        _sandbox.Run(() => Player.Steer(direction, seconds));
+
     /// <summary>Whether a visible label shows a text.</summary>
     public bool Shows(string text) => _sandbox.Run(() => Player.Shows(text));
 

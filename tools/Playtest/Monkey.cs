@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Playtest;
 
 /// <summary>
-/// Random play, run inside a launch: keys, held keys, clicks on buttons and anywhere, idling, pauses and resizes.
+/// Random play, run inside a launch: keys, held keys, clicks on buttons and anywhere, the on-screen stick, idling,
+/// pauses and resizes.
 /// Each time the game comes back to its home scene it reports what is alive, to show leaks between visits.
 /// </summary>
 internal static class Monkey
@@ -79,8 +80,10 @@ internal static class Monkey
             Player.Tap(s_keys[random.Next(s_keys.Length)]);
         else if (roll < 45)
             Player.Hold(s_keys[random.Next(s_keys.Length)], (float)random.NextDouble() * LongestHold);
-        else if (roll < 65)
+        else if (roll < 60)
             ClickButton(random);
+        else if (roll < 65)
+            Steer(random);
         else if (roll < 80)
             Player.ClickAt(Application.Display.Size * new Vector2(random.NextSingle(), random.NextSingle()));
         else if (roll < 90)
@@ -105,6 +108,17 @@ internal static class Monkey
             Player.Run(0.1f);
         else
             Player.ClickAt(buttons[random.Next(buttons.Count)].Centre);
+    }
+
+    private static void Steer(Random random)
+    {
+        if (OnScreen.Joystick() is null)
+            Player.Run(0.1f);
+        else
+            Player.Steer(
+                new Vector2(random.NextSingle() * 2f - 1f, random.NextSingle() * 2f - 1f),
+                (float)random.NextDouble() * LongestHold
+            );
     }
 
     private static string Seconds(double clock) => clock.ToString("0.0", CultureInfo.InvariantCulture);

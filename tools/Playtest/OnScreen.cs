@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>What a player sees of the UI: the buttons that a press would reach, and the labels that show.</summary>
+/// <summary>What a player sees of the UI: the buttons and the stick that a press would reach, and the labels that show.</summary>
 internal static class OnScreen
 {
     /// <summary>
@@ -14,8 +14,8 @@ internal static class OnScreen
         {
             if (!button.IsInteractable || button.SceneObject.Transform is not RectTransform rect)
                 continue;
-            var centre = UISystem.ScreenRect(rect).Center;
-            if (!IsOnScreen(UISystem.ScreenRect(rect)) || !Reaches(UISystem.HitTest(centre), button))
+            var shape = UISystem.ScreenRect(rect);
+            if (!IsOnScreen(shape) || !Reaches(UISystem.HitTest(shape.Center), button))
                 continue;
             string[] labels =
             [
@@ -24,9 +24,23 @@ internal static class OnScreen
                     .Where(label => label.IsRunning && label.Text.Trim().Length > 0)
                     .Select(label => label.Text.Trim()),
             ];
-            shown.Add(new ShownButton(button, labels, centre));
+            shown.Add(new ShownButton(button, labels, shape.Center));
         }
         return shown;
+    }
+
+    /// <summary>The screen rectangle of the base of the first on-screen stick that a press at its middle reaches.</summary>
+    public static Rect? Joystick()
+    {
+        foreach (var stick in Scenes.FindAll<Joystick>())
+        {
+            if (!stick.IsRunning || (stick.Base ?? stick.SceneObject.Transform) is not RectTransform area)
+                continue;
+            var rect = UISystem.ScreenRect(area);
+            if (IsOnScreen(rect) && UISystem.HitTest(rect.Center)?.GetInParents<Joystick>() == stick)
+                return rect;
+        }
+        return null;
     }
 
     /// <summary>Whether a running label on the screen shows a text.</summary>

@@ -84,6 +84,26 @@ internal static class Player
         Host.Click(match.Centre);
     }
 
+    /// <summary>
+    /// Presses the visible on-screen stick at its middle, drags it a share of the way to its rim in a direction (x
+    /// right, y up), holds it there for some seconds and lets go.
+    /// </summary>
+    public static void Steer(Vector2 direction, float seconds)
+    {
+        if (OnScreen.Joystick() is not { } stick)
+            throw new InvalidOperationException($"No on-screen joystick shows in the scene \"{Scene}\".");
+        var (centre, reach) = (stick.Center, stick.Width / 2f);
+        if (direction.Length() > 1f)
+            direction = Vector2.Normalize(direction);
+        InputFeed.MovePointer(centre);
+        InputFeed.SetKey(Key.Pointer, isDown: true);
+        Host.Step();
+        InputFeed.MovePointer(centre + direction * reach);
+        Host.Run(seconds);
+        InputFeed.SetKey(Key.Pointer, isDown: false);
+        Host.Step();
+    }
+
     /// <summary>Clicks a screen point, in pixels from the bottom left.</summary>
     public static void ClickAt(Vector2 point) => Host.Click(point);
 

@@ -1,0 +1,126 @@
+using Isolation;
+
+namespace Playtest;
+
+/// <summary>
+/// One player's sessions with the game, headless, on one data folder. Each launch runs in a sandbox of its own, so a
+/// restart is a real one: nothing of the last launch's memory reaches the next, only what it saved.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    private readonly TempFolder _data = new();
+    private readonly List<string> _pastErrors = [];
+    private Sandbox _sandbox = new();
+    private bool _isDisposed;
+
+    internal GameSession(int seed)
+    {
+        Seed = seed;
+        Start(Player.FirstStartTime.UtcTicks);
+    }
+
+    public int Seed { get; }
+
+    public string DataFolder => _data.Path;
+
+    /// <summary>The name of the scene that is showing.</summary>
+    public string Scene => _sandbox.Run(static () => Player.Scene);
+
+    /// <summary>Seconds of game time since this launch started.</summary>
+    public double Clock => _sandbox.Run(static () => Player.Clock);
+
+    /// <summary>Every error that the engine has logged, in this launch and the ones before it.</summary>
+    public IReadOnlyList<string> Errors => [.. _pastErrors, .. _sandbox.Run(static () => Player.Errors)];
+
+    /// <summary>The labels of the buttons that a player could click now.</summary>
+    public IReadOnlyList<string> Buttons => _sandbox.Run(static () => Player.Buttons);
+
+    public void Run(float seconds) => _sandbox.Run(() => Player.Run(seconds));
+
+    /// <summary>Runs until a scene shows; false if it did not within the time.</summary>
+    public bool RunUntilScene(string name, float maxSeconds = 10f) =>
+        _sandbox.Run(() => Player.RunUntilScene(name, maxSeconds));
+
+    public void Tap(Key key) => _sandbox.Run(() => Player.Tap(key));
+
+    public void Hold(Key key, float seconds) => _sandbox.Run(() => Player.Hold(key, seconds));
+
+    /// <summary>Clicks the middle of the visible button that shows a text; fails, listing the buttons, when none does.</summary>
+    public void Click(string text) => _sandbox.Run(() => Player.Click(text));
+
+    /// <summary>Drags the on-screen joystick in a direction (x right, y up, length up to 1) for some seconds.</summary>
+    public void Steer(Vector2 direction, float seconds) =>
+        _sandbox.Run(() => Player.Steer(direction, seconds));
+
+    /// <summary>Whether a visible label shows a text.</summary>
+    public bool Shows(string text) => _sandbox.Run(() => Player.Shows(text));
+
+    /// <summary>Pauses or resumes as minimising the window does.</summary>
+    public void SetMinimised(bool isMinimised) => _sandbox.Run(() => Player.SetMinimised(isMinimised));
+
+    /// <summary>Gives the game a screen of another size, as resizing its window does.</summary>
+    public void Resize(int width, int height) => _sandbox.Run(() => Player.Resize(width, height));
+
+    /// <summary>
+    /// Plays at random for some seconds of game time, seeded by the session's seed, and answers the errors logged so
+    /// far. Unless quiet, it prints what it visited and what was alive at each return home.
+    /// </summary>
+    public string[] Monkey(float seconds, bool isQuiet = true)
+    {
+        var seed = Seed;
+        return _sandbox.Run(() => Playtest.Monkey.Run(seconds, seed, isQuiet));
+    }
+
+    /// <summary>
+    /// Asks a question inside the running launch, to find things or to report; the answer must be of a standard type.
+    /// A player's actions go through the other operations.
+    /// </summary>
+    public T Ask<T>(Func<T> question) => _sandbox.Run(question);
+
+    /// <summary>Quits the game as a player closes it, and launches it again on the same data folder, later on the clock.</summary>
+    public void Restart()
+    {
+        var (errors, quitTicks) = (
+            _sandbox.Run(static () => Player.Errors),
+            _sandbox.Run(static () => Player.Quit())
+        );
+        _pastErrors.AddRange(errors);
+        _sandbox.Dispose();
+        _sandbox = new Sandbox();
+        Start(quitTicks);
+    }
+
+    /// <summary>Quits the game and deletes its data; fails if the engine logged an error that nobody looked at.</summary>
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
+        string[] errors = [];
+        try
+        {
+            errors = [.. Errors];
+            _sandbox.Run(static () => Player.Quit());
+        }
+        finally
+        {
+            _sandbox.Dispose();
+            _data.Dispose();
+        }
+        if (errors.Length > 0)
+            throw new InvalidOperationException("The engine logged errors:\n" + string.Join('\n', errors));
+    }
+
+    /// <summary>Forgets the errors logged so far, once a run has reported them.</summary>
+    public void ForgetErrors()
+    {
+        _pastErrors.Clear();
+        _sandbox.Run(static () => Player.ForgetErrors());
+    }
+
+    private void Start(long startTicks)
+    {
+        var (folder, seed) = (DataFolder, Seed);
+        _sandbox.Run(() => Player.Start(folder, seed, startTicks));
+    }
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Playtest;
+
+/// <summary>The developers' driver: it plays the game as a player would and reports what it found.</summary>
+internal static class Program
+{
+    private const string Help = """
+        Usage: playtest COMMAND [--seed N] [options]
+
+          tour DIR              In a real window, visits every scene and popup that a player can reach and saves a
+                                PNG of each in DIR, printing the file names. As a developer aid it also opens the
+                                house ads (banner, rewarded) through the SDK, since no game screen opens them yet.
+                                The window's own clock decides its timing, so the seed changes nothing yet.
+          monkey --minutes M    M minutes of game time, headless, of random keys, clicks, pauses and resizes.
+                                Prints the scenes visited, the errors, and at each return to the home scene the
+                                live scene objects and the managed heap after a full collection.
+          bench                 Prints "<name> <value>" lines:
+                                  first_frame_ms  process start to the first frame drawn in a window
+                                  scene_load_ms   the slowest frame with a scene change, headless
+                                  peak_mb         the peak working set in a window, once home
+                                Not yet measured, as the game has no races yet: race_frame_ms,
+                                race_physics_step_ms, race_allocated_kb.
+          courses [FILTER]      The autopilot rides each shipped course to its end, headless.
+          bots [FILTER]         The bots ride each shipped course that has them.
+
+        Every command takes --seed N (default 1). It exits with 1 on a miss or any error in the engine's log, and
+        with 2 when it cannot read its arguments.
+        """;
+
+    private static int Main(string[] arguments)
+    {
+        List<string> words = [.. arguments];
+        if (words.Count == 0 || words[0] is "-h" or "--help" or "help")
+        {
+            Console.WriteLine(Help);
+            return words.Count == 0 ? 2 : 0;
+        }
+        try
+        {
+            var seed = (int)TakeNumber(words, "--seed", 1);
+            var minutes = TakeNumber(words, "--minutes", float.NaN);
+            var command = words[0];
+            var rest = words.Skip(1).ToList();
+            return command switch
+            {
+                "tour" when rest.Count == 1 => Commands.Tour(rest[0]),
+                "monkey" when rest.Count == 0 && minutes > 0 => Commands.Monkey(minutes, seed),
+                "bench" when rest.Count == 0 => Commands.Bench(seed),
+                "courses" when rest.Count <= 1 => CourseCommands.Courses(rest.FirstOrDefault()),
+                "bots" when rest.Count <= 1 => CourseCommands.Bots(rest.FirstOrDefault()),
+                _ => Usage($"cannot read \"{string.Join(' ', arguments)}\""),
+            };
+        }
+        catch (FormatException error)
+        {
+            return Usage(error.Message);
+        }
+    }
+
+    /// <summary>Removes an option and its number from the words; the fallback when it is absent.</summary>
+    private static float TakeNumber(List<string> words, string option, float fallback)
+    {
+        var at = words.IndexOf(option);
+        if (at < 0)
+            return fallback;
+        if (
+            at + 1 >= words.Count
+            || !float.TryParse(words[at + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        )
+            throw new FormatException($"{option} needs a number");
+        words.RemoveRange(at, 2);
+        return value;
+    }
+
+    private static int Usage(string problem)
+    {
+        Console.Error.WriteLine($"playtest: {problem}\n");
+        Console.Error.WriteLine(Help);
+        return 2;
+    }
+}

@@ -1,0 +1,162 @@
+using Desktop;
+using Services;
+using Tolvik;
+
+namespace Playtest;
+
+/// <summary>
+/// Walks the game in its window as a player: it saves a picture of each scene it reaches, presses each visible
+/// button once and saves any popup that opens, waits for scenes that hand over by themselves, and then opens the
+/// house ads through the SDK, which no screen of the game does yet. Then it quits.
+/// </summary>
+[RunsWhilePaused]
+internal sealed class TourGuide : Component
+{
+    private const float SplashGlance = 0.6f; // seconds after launch, before the splash hands over
+    private const float Settle = 1f; // seconds for a new screen to come in
+    private const float HandOverWait = 6f; // seconds that a scene without buttons may take to move on
+    private const float AdWait = 10f; // seconds for an ad to load
+    private const float CaptureWait = 5f; // seconds
+    private const int MostPresses = 60;
+
+    private readonly HashSet<string> _seen = [];
+    private readonly HashSet<string> _tried = [];
+    private IEnumerator<Func<bool>>? _steps;
+
+    public string Folder { get; init; } = "";
+
+    public List<string> Saved { get; } = [];
+
+    public List<string> Misses { get; } = [];
+
+    public bool IsDone { get; private set; }
+
+    protected override void OnFirstFrame() => _steps = Tour().GetEnumerator();
+
+    /// <summary>Routines stop while an ad pauses the game, so the tour steps itself: each step waits for a condition.</summary>
+    protected override void OnUpdate()
+    {
+        while (_steps is { } steps && (steps.Current?.Invoke() ?? true))
+        {
+            if (!steps.MoveNext())
+                _steps = null;
+        }
+    }
+
+    private IEnumerable<Func<bool>> Tour()
+    {
+        yield return After(SplashGlance);
+        for (var presses = 0; presses < MostPresses; presses++)
+        {
+            var scene = Scenes.Active.Name;
+            if (_seen.Add(scene))
+                foreach (var step in Save(scene))
+                    yield return step;
+            var next = OnScreen.Buttons().Find(button => !_tried.Contains($"{scene}/{button.Text}"));
+            if (next is null)
+            {
+                yield return Within(() => Scenes.Active.Name != scene, HandOverWait);
+                if (Scenes.Active.Name == scene)
+                    break;
+                yield return After(Settle);
+                continue;
+            }
+            _tried.Add($"{scene}/{next.Text}");
+            var before = Signature();
+            Press(next.Centre);
+            yield return After(Settle);
+            if (Scenes.Active.Name == scene && Signature() != before)
+            {
+                foreach (var step in Save($"{scene} {next.Text}"))
+                    yield return step;
+                PressKey(Key.Escape);
+                yield return After(Settle);
+            }
+        }
+        foreach (var step in Ads())
+            yield return step;
+        IsDone = true;
+        Application.Quit();
+    }
+
+    private IEnumerable<Func<bool>> Ads()
+    {
+        TolvikAdsSdk.ShowBanner();
+        yield return Within(() => Panel(AdKind.Banner) is not null, AdWait);
+        if (Panel(AdKind.Banner) is null)
+            Misses.Add("no banner ad showed");
+        else
+            foreach (var step in Save("banner ad"))
+                yield return step;
+        TolvikAdsSdk.HideBanner();
+
+        yield return Within(TolvikAdsSdk.IsRewardedReady, AdWait);
+        if (!TolvikAdsSdk.IsRewardedReady())
+        {
+            Misses.Add("no rewarded ad became ready");
+            yield break;
+        }
+        TolvikAdsSdk.ShowRewarded(null, "tour", null);
+        yield return After(Settle);
+        foreach (var step in Save("rewarded ad"))
+            yield return step;
+        yield return After(HouseAdView.RewardSeconds);
+        foreach (var step in Save("rewarded ad earned"))
+            yield return step;
+        PressKey(Key.Escape);
+        yield return Within(() => !Application.IsPaused, Settle);
+        if (Application.IsPaused)
+            Misses.Add("Escape did not close the rewarded ad");
+    }
+
+    private IEnumerable<Func<bool>> Save(string what)
+    {
+        var host = DesktopHost.Current!;
+        var before = host.Capture;
+        host.CaptureNextFrame();
+        yield return Within(() => !ReferenceEquals(host.Capture, before), CaptureWait);
+        if (host.Capture is not { } picture || ReferenceEquals(picture, before))
+        {
+            Misses.Add($"no frame was read back for {what}");
+            yield break;
+        }
+        var name = $"{Saved.Count + 1:00}-{FileName(what)}.png";
+        Png.Save(picture, Path.Combine(Folder, name));
+        Saved.Add(name);
+        Console.WriteLine(name);
+    }
+
+    /// <summary>What a popup would change: the canvases that run and the buttons that show.</summary>
+    private static string Signature() =>
+        $"{Scenes.FindAll<Canvas>().Count}:{string.Join("|", OnScreen.Buttons().Select(button => button.Text))}";
+
+    private static HouseAdPanel? Panel(AdKind kind) =>
+        Scenes.FindAll<HouseAdPanel>().Find(panel => panel.IsRunning && panel.Kind == kind);
+
+    private static void Press(Vector2 point)
+    {
+        InputFeed.MovePointer(point);
+        PressKey(Key.Pointer);
+    }
+
+    private static void PressKey(Key key)
+    {
+        InputFeed.SetKey(key, isDown: true);
+        InputFeed.SetKey(key, isDown: false);
+    }
+
+    private static Func<bool> Within(Func<bool> condition, float seconds)
+    {
+        var end = Time.Unscaled + seconds;
+        return () => condition() || Time.Unscaled >= end;
+    }
+
+    private static Func<bool> After(float seconds)
+    {
+        var end = Time.Unscaled + seconds;
+        return () => Time.Unscaled >= end;
+    }
+
+    private static string FileName(string what) =>
+        string.Concat(what.ToLowerInvariant().Select(c => char.IsAsciiLetterOrDigit(c) ? c : '-')).Trim('-');
+}

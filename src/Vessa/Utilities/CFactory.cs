@@ -1,8 +1,8 @@
 namespace Vessa;
 
 /// <summary>
-/// The framework's settings: the scene transition's timings and its loader. Until content registers the asset, the
-/// code defaults apply, with a plain black fade as the loader.
+/// The framework's settings: the scene transition's timings and its loader, and the pool of damage numbers. Until
+/// content registers the asset, the code defaults apply, with a plain black fade as the loader and no pool.
 /// </summary>
 public sealed class CFactory : ScriptableObjectSingleton<CFactory>
 {
@@ -22,10 +22,16 @@ public sealed class CFactory : ScriptableObjectSingleton<CFactory>
     [Content]
     internal Template? _sceneLoaderPrefab = SceneLoaderCurtain.Build();
 
+    /// <summary>The pool that the demo module's damage numbers come from.</summary>
+    [Content]
+    internal PoolPrefabConfig? _poolTextDamage;
+
     public static float sceneTransitionFadeInDuration => Current._sceneLoaderFadeInDuration;
     public static float sceneTransitionLoadDuration => Current._sceneLoaderLoadDuration;
     public static float sceneTransitionFadeOutDuration => Current._sceneLoaderFadeOutDuration;
     public static Template? sceneTransitionPrefab => Current._sceneLoaderPrefab;
+
+    public static PoolPrefabConfig? poolTextDamage => Current._poolTextDamage;
 
     private static CFactory Current => instance ?? s_codeDefaults;
 }

@@ -1,6 +1,6 @@
 namespace Vessa.Module;
 
-/// <summary>A pooled damage number: it plays its hit sound, lives its time, and goes back to its pool.</summary>
+/// <summary>A pooled damage number: it plays its hit sound, runs its text animations or lives its time, and goes back to its pool.</summary>
 public class TextDamage : UIFloatingTextBase, ITextDamage
 {
     private const float DefaultLiveTime = 3f; // seconds
@@ -25,6 +25,10 @@ public class TextDamage : UIFloatingTextBase, ITextDamage
     [Content]
     internal AudioConfig? _sfxGetHit;
 
+    /// <summary>Played in order; with none the text only lives its time.</summary>
+    [Content]
+    internal List<TextAnimation> _animations = [];
+
     private Sequence? _sequence;
 
     public TextDamage() => _liveTime = DefaultLiveTime;
@@ -46,7 +50,11 @@ public class TextDamage : UIFloatingTextBase, ITextDamage
 
     private Sequence BuildSequence()
     {
-        var sequence = new Sequence().AppendCallback(PlayHitSound).AppendInterval(liveTime);
+        var sequence = new Sequence().AppendCallback(PlayHitSound);
+        if (_animations.Count == 0)
+            sequence.AppendInterval(liveTime);
+        foreach (var animation in _animations)
+            animation.Apply(this, sequence);
         sequence.OnComplete = ReturnToPool;
         return sequence.SetAutoKill(false).SetOwner(this);
     }

@@ -107,4 +107,22 @@ public sealed class ModuleTests : EngineTest
             (text.text.Color, mark.Enabled, text.text.Text)
         );
     }
+
+    [IsolatedFact]
+    public void A_damage_number_with_animations_plays_them_over_its_live_time()
+    {
+        _ = Host;
+        var root = NewObject("Text", new RectTransform());
+        root.AddChild("Label").Add<Label>();
+        var group = root.Add<CanvasGroup>();
+        var text = root.Add(
+            new TextDamage { _animations = [new TextAnimationFade { _durationRage = new Vector2(0.5f, 1f) }] }
+        );
+
+        text.Show(7, Vector3.Zero, isCrit: false);
+        Host.Run(2.25f);
+        Assert.InRange(group.Alpha, 0.4f, 0.6f);
+        Host.Run(1f);
+        Assert.False(root.IsShown);
+    }
 }

@@ -50,6 +50,28 @@ public sealed class ShakeDetectorTests : CommonTest
         Assert.Equal(0, _shakes);
     }
 
+    [IsolatedFact]
+    public void A_steady_turn_one_way_counts_once()
+    {
+        NewDetector();
+        var half = MathF.Sqrt(0.5f);
+        foreach (
+            var pull in new Vector3[]
+            {
+                new(half, -half, 0f),
+                new(1f, 0f, 0f),
+                new(half, half, 0f),
+                new(0f, 1f, 0f),
+            }
+        )
+        {
+            _sensor.Acceleration = pull;
+            Host.Step();
+        }
+
+        Assert.Equal(0, _shakes);
+    }
+
     /// <summary>Holds each side in turn for some frames, starting on the right unless told to start on the left.</summary>
     private void Swing(int framesEach, int swings, bool startLeft = false)
     {

@@ -6,7 +6,7 @@ public sealed class BtnSound : Component
     [Content]
     public string SoundName { get; set; } = "Click";
 
-    protected override void OnCreate() => Get<Button>()?.Clicked.Add(Play);
+    protected override void OnFirstFrame() => Get<Button>()?.Clicked.Add(Play);
 
     private void Play() => SoundManager.Play(SoundName);
 }

@@ -3,5 +3,5 @@ namespace TolvikCommon;
 /// <summary>Vibrates when its button is pressed.</summary>
 public sealed class BtnVibration : Component
 {
-    protected override void OnCreate() => Get<Button>()?.Clicked.Add(SoundManager.Vibrate);
+    protected override void OnFirstFrame() => Get<Button>()?.Clicked.Add(SoundManager.Vibrate);
 }

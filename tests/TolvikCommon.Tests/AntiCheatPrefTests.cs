@@ -6,6 +6,8 @@ namespace TolvikCommon.Tests;
 
 public sealed class AntiCheatPrefTests : CommonTest
 {
+    private const string SdkPassPhrase = "yU8N9xVzphWF1GU8kiZ3";
+
     private static string Stored(string key) => Preferences.GetText(AntiCheatPref.KeyPrefix + key);
 
     [IsolatedFact]
@@ -15,7 +17,7 @@ public sealed class AntiCheatPrefTests : CommonTest
         AntiCheatPref.SetInt("coins", -42);
 
         Assert.Equal(EncryptUtils.Encrypt("Vorra", PassPhrase), Stored("name"));
-        Assert.NotEqual(EncryptUtils.Encrypt("Vorra", SdkPassPhrase()), Stored("name"));
+        Assert.NotEqual(EncryptUtils.Encrypt("Vorra", SdkPassPhrase), Stored("name"));
         Assert.Equal("Vorra", AntiCheatPref.GetString("name"));
         Assert.Equal(-42, AntiCheatPref.GetInt("coins"));
     }
@@ -63,6 +65,4 @@ public sealed class AntiCheatPrefTests : CommonTest
         Assert.Throws<CryptographicException>(() => AntiCheatPref.GetInt("foreign"));
         Assert.Throws<FormatException>(() => AntiCheatPref.GetInt("word"));
     }
-
-    private static string SdkPassPhrase() => "yU8N9xVzphWF1GU8kiZ3";
 }

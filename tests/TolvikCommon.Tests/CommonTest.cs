@@ -10,9 +10,12 @@ public abstract class CommonTest : EngineTest
     protected CommonTest()
     {
         _ = Host;
+        RegisterSettings();
+    }
+
+    protected static void RegisterSettings() =>
         Resources.Register(
             TolvikConfig.ResourcePath,
             () => new TolvikConfig { CommonPassPhrase = PassPhrase }
         );
-    }
 }

@@ -36,6 +36,23 @@ public sealed class DataBaseTests : CommonTest
     }
 
     [IsolatedFact]
+    public void A_saved_record_reaches_the_next_launch()
+    {
+        PlayerRecord.Init();
+        PlayerRecord.INSTANCE!.Coins = 9;
+        PlayerRecord.Save();
+
+        var coins = InNewLaunch(() =>
+        {
+            RegisterSettings();
+            PlayerRecord.Init();
+            return PlayerRecord.INSTANCE!.Coins;
+        });
+
+        Assert.Equal(9, coins);
+    }
+
+    [IsolatedFact]
     public void A_record_type_without_its_attribute_has_no_key_and_says_so()
     {
         Assert.Equal("", UnnamedRecord.Pref());

@@ -36,6 +36,7 @@ public abstract class DataBase<T>
         record.InitData();
     }
 
+    /// <summary>Stores the record and writes preferences to disk, so that a saved record outlives a crash.</summary>
     /// <exception cref="InvalidOperationException">No record has been loaded yet.</exception>
     public static void Save()
     {
@@ -43,6 +44,7 @@ public abstract class DataBase<T>
             INSTANCE
             ?? throw new InvalidOperationException($"{typeof(T).Name} is saved before it is loaded.");
         AntiCheatPref.SetString(Pref(), JsonSerializer.Serialize(record, s_json));
+        Preferences.Save();
     }
 
     protected virtual void InitData() { }

@@ -66,6 +66,10 @@ public sealed class TolvikConfig : Asset
     [JsonPropertyName("prefPassPhrase")]
     public string PrefPassPhrase { get; init; } = "";
 
+    /// <summary>The pass phrase of the utility library's enciphered preferences. Stored values need it unchanged.</summary>
+    [JsonPropertyName("commonPassPhrase")]
+    public string CommonPassPhrase { get; init; } = "";
+
     /// <summary>Reads the asset from its file; a missing or malformed file fails with one error that names it.</summary>
     public static TolvikConfig Read(string path)
     {

@@ -58,19 +58,16 @@ public static class TransformTweens
         float duration,
         PathKind kind = PathKind.Linear,
         bool orient = false
-    )
-    {
-        var tween = Tween.Path(
+    ) =>
+        AlongPath(
+            transform,
             () => transform.Position,
             value => transform.Position = value,
+            orient ? value => transform.Rotation = value : null,
             points,
             duration,
             kind
         );
-        if (orient)
-            tween.OrientAlong(value => transform.Rotation = value);
-        return tween.SetOwner(transform);
-    }
 
     /// <summary>Moves along a path in its parent's space from where it stands, optionally facing along the way.</summary>
     public static PathTween MoveLocalPath(
@@ -79,17 +76,30 @@ public static class TransformTweens
         float duration,
         PathKind kind = PathKind.Linear,
         bool orient = false
-    )
-    {
-        var tween = Tween.Path(
+    ) =>
+        AlongPath(
+            transform,
             () => transform.LocalPosition,
             value => transform.LocalPosition = value,
+            orient ? value => transform.LocalRotation = value : null,
             points,
             duration,
             kind
         );
-        if (orient)
-            tween.OrientAlong(value => transform.LocalRotation = value);
+
+    private static PathTween AlongPath(
+        Transform transform,
+        Func<Vector3> getter,
+        Action<Vector3> setter,
+        Action<Quaternion>? face,
+        Vector3[] points,
+        float duration,
+        PathKind kind
+    )
+    {
+        var tween = Tween.Path(getter, setter, points, duration, kind);
+        if (face is not null)
+            tween.OrientAlong(face);
         return tween.SetOwner(transform);
     }
 

@@ -1,0 +1,7 @@
+namespace Game;
+
+public enum CharacterState
+{
+    Alive = 0,
+    Death = 1,
+}

@@ -1,0 +1,7 @@
+namespace Game;
+
+/// <summary>Plays a skin's named poses.</summary>
+public sealed class CharacterAnimation : MonoCached
+{
+    public void PlayFalling() { }
+}

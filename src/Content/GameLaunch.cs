@@ -15,6 +15,7 @@ public static class GameLaunch
 
     private static void Prepare()
     {
+        Physics.Gravity = RiderTuning.Gravity;
         // The music renders on pool threads while the splash shows.
         GameSounds.WarmUp().Forget();
         SplashScene.Prepare();

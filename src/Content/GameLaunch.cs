@@ -10,7 +10,7 @@ public static class GameLaunch
         {
             Version = "1.0",
             Prepare = Prepare,
-            StartUpSteps = [Vessa.SceneLoaderHelper.LazyInit],
+            StartUpSteps = [Vessa.SceneLoaderHelper.LazyInit, Game.GameLaunchSettings.Apply],
         };
 
     private static void Prepare()

@@ -6,7 +6,7 @@ public static class GameLaunch
     public const string Title = "Bike Vorra";
 
     public static GameDefinition Definition =>
-        new(Title, [SplashScene.Splash, TrialScene.Scene])
+        new(Title, [SplashScene.Splash, CourseScene.Make("Practice", () => PracticeCourses.EverySection)])
         {
             Version = "1.0",
             Prepare = Prepare,

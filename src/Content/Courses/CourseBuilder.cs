@@ -102,13 +102,19 @@ public sealed class CourseBuilder
         return solid;
     }
 
-    /// <summary>A solid mesh of any shape, with a collider of the same mesh.</summary>
-    public SceneObject Solid(Mesh mesh, Vector3 localPosition, Vector3 localAngles = default, string tag = "")
+    /// <summary>A solid mesh with a collider of the same shape: its hull when convex, else its triangles.</summary>
+    public SceneObject Solid(
+        Mesh mesh,
+        Vector3 localPosition,
+        Vector3 localAngles = default,
+        string tag = "",
+        bool isConvex = true
+    )
     {
         var solid = _solids.AddChild($"{_sectionName} {tag}".TrimEnd());
         solid.Tag = tag;
         solid.Transform.SetPose(World(localPosition), Rotation(localAngles));
-        solid.Add(new MeshCollider { Mesh = mesh });
+        solid.Add(new MeshCollider { Mesh = mesh, IsConvex = isConvex });
         _pieces.AddPlaced(mesh, solid.Transform.Matrix);
         var placed = mesh.Bounds.Transformed(solid.Transform.Matrix);
         _extent.Add(placed.Min);

@@ -7,5 +7,13 @@ public sealed class CharacterCheckpoint : MonoCached
 
     public CValue<int> GetCheckpoint() => _checkpoint;
 
+    /// <summary>Puts the rider at a checkpoint: its index becomes that one, and it stands on a random point of it.</summary>
+    public void SetCheckpoint(int id)
+    {
+        GetCheckpoint().value = id;
+        if (GlobalWorldCheckpoint.GetCheckpoint(id) is { } checkpoint)
+            Transform.Position = checkpoint.GetRandomPosition();
+    }
+
     public void LoadPosition() { }
 }

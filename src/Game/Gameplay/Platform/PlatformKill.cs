@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>A zone that kills the riders that touch it.</summary>
+public class PlatformKill : Platform;

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Game;
 
 namespace Content;
 
@@ -163,12 +164,9 @@ public sealed class CourseBuilder
     {
         var mark = _solids.AddChild($"{_sectionName} jump");
         mark.Transform.SetPose(World(x, top + 1f, z), Rotation());
-        mark.Add(new BoxCollider { Size = new Vector3(width, 2f, depth), IsTrigger = true });
-        JumpMarks.Add(mark);
+        var box = mark.Add(new BoxCollider { Size = new Vector3(width, 2f, depth), IsTrigger = true });
+        mark.Add(new AIForceJump { _collider = box });
     }
-
-    /// <summary>The jump marks laid so far, for the bots' components.</summary>
-    public List<SceneObject> JumpMarks { get; } = [];
 
     /// <summary>A checkpoint platform at the cursor; the cursor moves to its far edge.</summary>
     public void Checkpoint()
@@ -195,6 +193,7 @@ public sealed class CourseBuilder
     {
         var bounds = Bounds.Around(CollectionsMarshal.AsSpan(_extent));
         Model.Draw(_solids, _pieces.Build(), ArtMaterials.Toy);
+        LayWaypoints();
         var first = _checkpoints[0].Transform;
         return new CourseLayout
         {
@@ -205,6 +204,33 @@ public sealed class CourseBuilder
             Bounds = bounds,
             Start = new Pose(first.Position, first.Angles.Y),
         };
+    }
+
+    /// <summary>Turns the route into the bots' waypoint graph; a node on a carrier rides along with it.</summary>
+    private void LayWaypoints()
+    {
+        var holder = _root.AddChild("Route");
+        var waypoints = new Dictionary<RouteNode, AIWaypoint>();
+        foreach (var node in _route)
+        {
+            var parent = node.Carrier?.Transform ?? holder.Transform;
+            var point = parent.SceneObject.AddChild($"Node {waypoints.Count}");
+            point.Transform.SetPose(node.Pose.Position, node.Pose.Rotation);
+            waypoints[node] = point.Add(
+                new AIWaypoint
+                {
+                    _x = node.Width,
+                    _z = node.Depth,
+                    _type = node.WaitForDistance is null
+                        ? AIWaypointType.Normal
+                        : AIWaypointType.WaitForDistance,
+                    _radius = node.WaitForDistance ?? 0f,
+                }
+            );
+        }
+        foreach (var (node, waypoint) in waypoints)
+            waypoint.SetNext([.. node.Next.Select(next => waypoints[next])]);
+        holder.Add(new AIWaypointManager { _waypoints = [.. waypoints.Values] });
     }
 
     private RouteNode Link(RouteNode node)

@@ -6,6 +6,8 @@ namespace Content;
 public static class CourseScene
 {
     private const float CameraFarClip = 220f; // metres
+    private const int BotCount = 5;
+    private const float GridSpacing = 1.6f; // metres between riders across the start
 
     public static Scene Make(string sceneName, Func<Course> course) =>
         new(sceneName, root => Build(root, course()));
@@ -20,6 +22,15 @@ public static class CourseScene
         var character = rider.Require<Character>();
         GameStatic.MyChaz = character;
         character.Init(isPlayer: true, isManuallyLoadPosition: true);
+
+        for (var i = 0; i < BotCount; i++)
+        {
+            var across = (i - (BotCount - 1) / 2f) * GridSpacing;
+            var behind = -2.5f - i % 2 * 1.5f;
+            var place = layout.Start.Position + layout.Start.Rotation * new Vector3(across, 0, behind);
+            var bot = RiderTemplate.Bot.Instantiate(place, layout.Start.Rotation);
+            bot.Require<AI>().Init(checkpointID: 0, isManuallyLoadPosition: true);
+        }
 
         var camera = root.AddChild("Camera");
         camera.Add(new Camera { IsMain = true, FarClip = CameraFarClip });

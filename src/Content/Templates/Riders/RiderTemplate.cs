@@ -23,9 +23,13 @@ public static class RiderTemplate
 
     private static readonly PhysicsMaterial s_slick = new(Friction: 0f);
 
-    public static Template Rider { get; } = new("Rider", Build);
+    /// <summary>The player's rider.</summary>
+    public static Template Rider { get; } = new("Rider", rider => Build(rider, isBot: false));
 
-    private static void Build(SceneObject rider)
+    /// <summary>A bot of the world and level modes: the same rider, driven along the course's waypoints.</summary>
+    public static Template Bot { get; } = new("Bot", rider => Build(rider, isBot: true));
+
+    private static void Build(SceneObject rider, bool isBot)
     {
         rider.Layer = Engine.Layer.Named(Layer);
         rider.Add(
@@ -69,7 +73,7 @@ public static class RiderTemplate
                 _rayBackward = Ray(rider, "RayBack", -RaySpread),
             }
         );
-        var jump = rider.Add(new BikeJump { _sfxJump = GameSounds.Jump });
+        var jump = rider.Add(new BikeJump { _sfxJump = isBot ? GameSounds.BotJump : GameSounds.Jump });
         var controller = rider.Add(
             new BikeController
             {
@@ -90,6 +94,11 @@ public static class RiderTemplate
                 _checkpoint = checkpoint,
             }
         );
+        if (isBot)
+        {
+            rider.Add<AIAvoidance>();
+            rider.Add<AINormalWorld>();
+        }
     }
 
     private static RaySensor Ray(SceneObject rider, string name, float ahead) =>

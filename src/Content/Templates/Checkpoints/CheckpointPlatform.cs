@@ -92,10 +92,11 @@ public static class CheckpointPlatform
             greenFlags.Add(Shapes.Box(FlagCloth, Reached, 0.02f), cloth);
         }
         Model.DrawChild(root, "FlagPoles", poles.Build(), ArtMaterials.Glossy);
+        // The flags shine in their own colour, so that a checkpoint reads from far down the course.
         var red = root.AddChild("FlagRed");
-        Model.Draw(red, redFlags.Build(), ArtMaterials.Toy);
+        Model.Draw(red, redFlags.Build(), ArtMaterials.Glow);
         var green = root.AddChild("FlagGreen");
-        Model.Draw(green, greenFlags.Build(), ArtMaterials.Toy);
+        Model.Draw(green, greenFlags.Build(), ArtMaterials.Glow);
         green.Hide();
 
         var unlockEffect = root.AddChild("VfxUnlock");
@@ -205,12 +206,12 @@ public static class CheckpointPlatform
                     EmissionRate = 0f,
                     Bursts = [new ParticleBurst(0f, 40)],
                     StartLifetime = new FloatRange(1.2f, 2f),
-                    StartSpeed = new FloatRange(4f, 7f),
+                    StartSpeed = new FloatRange(3f, 5f),
                     StartSize = new FloatRange(0.12f, 0.22f),
                     StartColor = color,
-                    EndTint = Reached,
+                    EndTint = Cap,
                     Spin = new FloatRange(-360f, 360f),
-                    GravityScale = 1f,
+                    GravityScale = 0.6f,
                     Shape = EmitterShape.Cone,
                     ConeAngle = 35f,
                     Radius = 0.2f,

@@ -23,9 +23,9 @@ public sealed class ReviveTests : EngineTest
         using var unlocks = new Posts<EventUnlockControl>();
         using var cameraTurns = new Posts<EventCameraLookCheckpoint>();
 
-        // Died behind checkpoint 1 and to its left: the way to checkpoint 2 from there is straight along x.
-        player.Transform.Position = new Vector3(-10, 0, 10);
-        bot.Transform.Position = new Vector3(-10, 0, 10);
+        // Died off to the side below checkpoint 2: from there it lies straight ahead, though the course turns to x.
+        player.Transform.Position = new Vector3(20, 0, -10);
+        bot.Transform.Position = new Vector3(20, 0, -10);
         Die(player);
         Die(bot);
         Assert.Equal(
@@ -44,7 +44,7 @@ public sealed class ReviveTests : EngineTest
                 (rider.State, rider.SceneObject.IsShown, rider.IsFallen)
             );
             Assert.True(CheckpointCourse.IsOnPlatform(course[1], rider.Position));
-            Check.Near(Vector3.Right, rider.Transform.Forward, 0.02f);
+            Check.Near(Vector3.Forward, rider.Transform.Forward, 0.02f);
         }
         Assert.Equal(1, revives);
         Assert.Single(unlocks);

@@ -37,7 +37,9 @@ public sealed class GameStaticTests : EngineTest
         DataPlayer.GetWorldCheckpoint(mode, 3).value = 6;
         GameStatic.Minigame = new MinigameConfig { Type = mode };
         var player = TestRider.Spawn();
-        player.Checkpoint.GetCheckpoint().value = 2;
+        // In a world mode the rider's checkpoint is the saved one, so only the other modes get an index of their own.
+        if (!GameStatic.IsWorldMode(mode))
+            player.Checkpoint.GetCheckpoint().value = 2;
 
         Assert.Equal(expected, GameStatic.PlayerMinigameCheckpoint().value);
 

@@ -17,6 +17,7 @@ public static class GameLaunch
     {
         // The music renders on pool threads while the splash shows.
         GameSounds.WarmUp().Forget();
+        SettingsAssets.Register();
         SplashScene.Prepare();
     }
 }

@@ -46,12 +46,12 @@ public static class Portraits
         };
 
     /// <summary>Colours as <see cref="Color.Pack"/> gives them, row by row from the bottom.</summary>
-    public static uint[] Paint(SceneObject model, Vector3 view, string? focus, int size)
+    private static uint[] Paint(SceneObject model, Vector3 view, string? focus, int size)
     {
         var eye = Eye.Along(view);
         var triangles = Triangles(model, eye);
         var framed = focus is null ? triangles : Triangles(Framed(model, focus), eye);
-        var canvas = new Canvas(size * Supersample, Frame(framed, size * Supersample));
+        var canvas = new Samples(size * Supersample, Frame(framed, size * Supersample));
         foreach (var triangle in triangles.Where(t => t.Alpha >= 1f))
             canvas.Fill(triangle);
         foreach (var triangle in triangles.Where(t => t.Alpha < 1f).OrderByDescending(t => t.Depth))
@@ -147,7 +147,7 @@ public static class Portraits
     }
 
     /// <summary>The samples of one picture: colour and depth, nearest kept.</summary>
-    private sealed class Canvas(int side, (Vector2 Centre, float Scale) frame)
+    private sealed class Samples(int side, (Vector2 Centre, float Scale) frame)
     {
         private readonly Color[] _colours = new Color[side * side];
         private readonly float[] _depths = Enumerable.Repeat(float.MaxValue, side * side).ToArray();

@@ -39,7 +39,7 @@ public sealed class RigTests : EngineTest
     }
 
     [IsolatedFact]
-    public void Turning_the_riders_IK_off_stops_animator_and_rig_and_turning_it_on_sets_it_up_again()
+    public void Turning_the_riders_IK_off_stops_animator_and_rig_on_sets_it_up_again_and_a_removed_rig_stays_off()
     {
         Launch(EmptyScene("World"));
         SkinFixture.RegisterCatalogues();
@@ -58,7 +58,10 @@ public sealed class RigTests : EngineTest
         Host.Step();
         Assert.False(rig.Exists() || skin.IK._rigBuilderIK.Exists());
         rider.DeactiveIK();
+        Assert.True(animator.Enabled);
         rider.ActiveIK();
+        Host.Run(0.1f);
+        Assert.Null(skin.Get<RigBuilder>());
     }
 
     [IsolatedTheory]

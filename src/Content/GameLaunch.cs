@@ -18,6 +18,7 @@ public static class GameLaunch
         Physics.Gravity = RiderTuning.Gravity;
         // The music renders on pool threads while the splash shows.
         GameSounds.WarmUp().Forget();
+        SettingsAssets.Register();
         SplashScene.Prepare();
     }
 }

@@ -19,6 +19,10 @@ public static class CourseScene
         GlobalWorldCheckpoint.Checkpoints = [.. layout.Checkpoints];
 
         root.AddChild("Input").Add<InputController>();
+        var feedback = root.AddChild("Feedback");
+        feedback.Add(new GameAudio { _sfxCheckpointUnlock = GameSounds.Checkpoint });
+        feedback.Add(new GameBGM { _sfxBGM = [GameSounds.SunnyMusic] });
+        feedback.Add<GameVibration>();
         var rider = RiderTemplate.Rider.Instantiate(layout.Start.Position, layout.Start.Rotation);
         var character = rider.Require<Character>();
         GameStatic.MyChaz = character;

@@ -12,6 +12,7 @@ public sealed class BikeHandlingTests : EngineTest
     {
         Host.FrameRate = frameRate;
         Physics.Gravity = RiderTuning.Gravity;
+        SettingsAssets.Register();
         var floor = NewObject("Floor");
         floor.Transform.Position = new Vector3(0, -0.5f, 0);
         floor.Add(new BoxCollider { Size = new Vector3(2000, 1, 2000) });

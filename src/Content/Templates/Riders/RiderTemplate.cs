@@ -84,8 +84,17 @@ public static class RiderTemplate
             }
         );
         rider.Add(new BikeSpeedModifier { _controller = controller });
+        WallSensor.Add(rider, controller);
 
         var checkpoint = rider.Add(new CharacterCheckpoint());
+        rider.Add(
+            new CharacterDeath
+            {
+                _sfxDeath = GameSounds.Death,
+                _sfxRespawn = GameSounds.Revive,
+                _vfxDeath = DeathBurst.Template,
+            }
+        );
         rider.Add(
             new Character
             {

@@ -195,6 +195,7 @@ public sealed class CourseBuilder
         var bounds = Bounds.Around(CollectionsMarshal.AsSpan(_extent));
         Model.Draw(_solids, _pieces.Build(), ArtMaterials.Toy);
         LayWaypoints();
+        LayKillZone(bounds);
         _checkpoints[0]._boxBack?.SceneObject.Show();
         _checkpoints[^1].SetLastCheckpoint();
         var first = _checkpoints[0].Transform;
@@ -234,6 +235,16 @@ public sealed class CourseBuilder
         foreach (var (node, waypoint) in waypoints)
             waypoint.SetNext([.. node.Next.Select(next => waypoints[next])]);
         holder.Add(new AIWaypointManager { _waypoints = [.. waypoints.Values] });
+    }
+
+    /// <summary>A floor far under the whole course that ends every fall, in every mode.</summary>
+    private void LayKillZone(Bounds bounds)
+    {
+        var zone = _root.AddChild("Kill Zone");
+        var size = new Vector3(bounds.Size.X + 2f * KillZoneMargin, 1f, bounds.Size.Z + 2f * KillZoneMargin);
+        zone.Transform.Position = new Vector3(bounds.Center.X, bounds.Min.Y - KillZoneDrop, bounds.Center.Z);
+        zone.Add(new BoxCollider { Size = size });
+        zone.Add<PlatformKill>();
     }
 
     private RouteNode Link(RouteNode node)

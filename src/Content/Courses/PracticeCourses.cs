@@ -21,5 +21,14 @@ public static class PracticeCourses
             Pipe(length: 24),
             ZigZag(count: 4),
             Islands(count: 4),
+            Ferry(distance: 12, seconds: 3),
+            Trampolines(count: 2, rise: 3),
+            Fans(count: 2),
+            Swings(count: 3),
+            Breaking(count: 4),
+            Boost(gap: 12),
+            Spikes(count: 3),
+            Grinders(count: 3),
+            Spinner(),
         };
 }

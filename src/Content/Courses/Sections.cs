@@ -26,4 +26,23 @@ public static class Sections
     public static Section ZigZag(int count, float offset = 3.5f) => new ZigZag(count, offset);
 
     public static Section Islands(int count, float spacing = 7.5f) => new Islands(count, spacing);
+
+    public static Section Ferry(float distance, float seconds) => new Ferry(distance, seconds);
+
+    public static Section Trampolines(int count, float rise) => new Trampolines(count, rise);
+
+    public static Section Fans(int count, float rise = 3.5f) => new Fans(count, rise);
+
+    public static Section Swings(int count, float seconds = 2.2f) => new Swings(count, seconds);
+
+    public static Section Breaking(int count) => new Breaking(count);
+
+    public static Section Boost(float gap) => new Boost(gap);
+
+    public static Section Spikes(int count) => new Spikes(count);
+
+    public static Section Grinders(int count) => new Grinders(count);
+
+    public static Section Spinner(float radius = 6f, float degreesPerSecond = 30f) =>
+        new Spinner(radius, degreesPerSecond);
 }

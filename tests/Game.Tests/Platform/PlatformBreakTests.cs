@@ -58,7 +58,9 @@ public sealed class PlatformBreakTests : EngineTest
             }
         );
         var platform = NewObject("Crate Bridge");
-        var contact = platform.Add(new BoxCollider { Size = new Vector3(4, 0.6f, 4), Center = new Vector3(0, -0.3f, 0) });
+        var contact = platform.Add(
+            new BoxCollider { Size = new Vector3(4, 0.6f, 4), Center = new Vector3(0, -0.3f, 0) }
+        );
         return platform.Add(
             new PlatformBreak
             {

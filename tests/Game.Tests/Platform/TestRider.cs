@@ -59,6 +59,9 @@ internal sealed class TestRider : Character
             Body.Velocity = drive with { Y = Body.Velocity.Y };
     }
 
+    protected override void OnCollisionEnter(Collision collision) =>
+        Note($"struck by {collision.SceneObject.Name}");
+
     public override void OnCollidePlatformMove(PlatformMove platform)
     {
         Note("carried");

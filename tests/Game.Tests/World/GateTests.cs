@@ -5,9 +5,19 @@ public sealed class GateTests : EngineTest
     [IsolatedTheory]
     [InlineData(UnlockType.Free, true)]
     [InlineData(UnlockType.Reward, false)]
-    public void A_free_gate_hides_its_ad_badge_at_its_first_frame_and_shows_the_worlds_name(UnlockType unlock, bool isHidden)
+    public void A_free_gate_hides_its_ad_badge_at_its_first_frame_and_shows_the_worlds_name(
+        UnlockType unlock,
+        bool isHidden
+    )
     {
-        var (gate, _) = Gate(new GateConfig { ID = 1, Mode = MinigameType.ParkourNormal, UnlockType = unlock });
+        var (gate, _) = Gate(
+            new GateConfig
+            {
+                ID = 1,
+                Mode = MinigameType.ParkourNormal,
+                UnlockType = unlock,
+            }
+        );
         Host.Step();
 
         Assert.Equal(!isHidden, gate._goAds!.IsShown);

@@ -37,7 +37,10 @@ public sealed class GlobalWorldCheckpointTests : EngineTest
         Assert.Same(checkpoints, GlobalWorldCheckpoint.Checkpoints);
 
         GlobalWorldCheckpoint.Init(MinigameType.RaceMaster);
-        Assert.Equal((MinigameType.RaceMaster, 3), (GlobalWorldCheckpoint.MinigameType, GlobalWorldCheckpoint.CheckpointCount));
+        Assert.Equal(
+            (MinigameType.RaceMaster, 3),
+            (GlobalWorldCheckpoint.MinigameType, GlobalWorldCheckpoint.CheckpointCount)
+        );
 
         Checkpoint[] other = [checkpoints[0], checkpoints[1]];
         GlobalWorldCheckpoint.Init(MinigameType.Dropper, other);
@@ -73,7 +76,9 @@ public sealed class GlobalWorldCheckpointTests : EngineTest
         Assert.Equal(5, GlobalWorldCheckpoint.RandomCheckpoint(4, new Vector2(1, 2)));
         Assert.Equal(9, GlobalWorldCheckpoint.RandomCheckpoint(8, new Vector2(3, 4)));
 
-        var drawn = Enumerable.Range(0, 200).Select(_ => GlobalWorldCheckpoint.RandomCheckpoint(-1, new Vector2(0, 3)));
+        var drawn = Enumerable
+            .Range(0, 200)
+            .Select(_ => GlobalWorldCheckpoint.RandomCheckpoint(-1, new Vector2(0, 3)));
         Assert.Equal([0, 1, 2], drawn.Distinct().Order());
     }
 
@@ -81,7 +86,10 @@ public sealed class GlobalWorldCheckpointTests : EngineTest
     {
         var checkpoints = Enumerable
             .Range(0, count)
-            .Select(i => NewObject($"Checkpoint {i}", new Transform { LocalPosition = step * i }).Add(new Checkpoint { ID = i }))
+            .Select(i =>
+                NewObject($"Checkpoint {i}", new Transform { LocalPosition = step * i })
+                    .Add(new Checkpoint { ID = i })
+            )
             .ToArray();
         GlobalWorldCheckpoint.Checkpoints = checkpoints;
         return checkpoints;

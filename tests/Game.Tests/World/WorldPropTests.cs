@@ -34,7 +34,8 @@ public sealed class WorldPropTests : EngineTest
     [IsolatedFact]
     public void A_look_at_camera_prop_points_its_forward_at_the_main_camera()
     {
-        NewObject("Camera", new Transform { LocalPosition = new Vector3(0, 10, -10) }).Add(new Camera { IsMain = true });
+        NewObject("Camera", new Transform { LocalPosition = new Vector3(0, 10, -10) })
+            .Add(new Camera { IsMain = true });
         var sign = NewObject("Sign", new Transform { LocalPosition = new Vector3(5, 0, 0) });
         sign.Add<LookAtCamera>();
 
@@ -47,7 +48,9 @@ public sealed class WorldPropTests : EngineTest
     public void A_none_convex_switch_clears_the_convex_flag_of_its_mesh_collider()
     {
         var rock = NewObject("Rock");
-        var collider = rock.Add(new MeshCollider { Mesh = Shapes.Box(Vector3.One, Color.White), IsConvex = true });
+        var collider = rock.Add(
+            new MeshCollider { Mesh = Shapes.Box(Vector3.One, Color.White), IsConvex = true }
+        );
         var optimize = rock.Add<OptimizeNoneConvex>();
         optimize.Validate();
 

@@ -6,14 +6,14 @@ namespace Content;
 public static partial class PlatformKit
 {
     private const float BobRadius = 0.7f; // metres
-    private const float SwingClearance = 0.35f; // metres between the bob's lowest point and the ground
+    private const float SwingClearance = 0.15f; // metres between the bob's lowest point and the ground
 
     /// <summary>
     /// A magenta pendulum on a rod <paramref name="length"/> metres long, hung from a gantry whose posts stand
     /// <paramref name="width"/> metres apart either side of the track (0 leaves room for the swing), that swings
     /// <paramref name="swingAngle"/> degrees to each side, one way in <paramref name="seconds"/>:
     /// <see cref="Direction3D.Right"/> and <c>Left</c> across the track, <c>Forward</c> and <c>Back</c> along it;
-    /// <paramref name="startTime"/> is its phase as a share of a swing. Its bob knocks riders aside.
+    /// <paramref name="startTime"/> is its phase as a share of a swing. Its bob shoves riders aside and stuns them.
     /// </summary>
     public static Template Swing(
         float length,
@@ -76,6 +76,7 @@ public static partial class PlatformKit
                         .Build()
                 );
                 bob.Add(new SphereCollider { Radius = BobRadius });
+                bob.Tag = GameConstant.TagCollideStun;
 
                 root.Add(
                     new PlatformSwing

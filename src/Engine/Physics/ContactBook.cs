@@ -11,6 +11,11 @@ namespace Engine;
 /// </summary>
 internal static class ContactBook
 {
+    // Bits 0 to 3 of a contact's usage mark the slots still valid after the step, bits 4 to 7 those that its solve
+    // used. A point that slid out of its slot in the step is dropped from the first set, yet it held the bodies apart.
+    private const int SolvedShift = 4;
+    private const uint TouchedSlots = ContactData.MaskContactAll | ContactData.MaskContactAll << SolvedShift;
+
     private static readonly Dictionary<ulong, Pair> s_byKey = [];
     private static readonly List<Pair> s_pairs = [];
     private static readonly Stack<Pair> s_spare = [];
@@ -105,7 +110,7 @@ internal static class ContactBook
 
     private static void NoteContact(ref ContactData contact)
     {
-        if ((contact.UsageMask & ContactData.MaskContactAll) == 0)
+        if ((contact.UsageMask & TouchedSlots) == 0)
             return;
         if (
             PhysicsSystem.ColliderOf(contact.Key.Key1) is not { } first
@@ -138,7 +143,7 @@ internal static class ContactBook
         bool body1IsA
     )
     {
-        if ((usage & 1u << slot) == 0)
+        if ((usage & (1u << slot | 1u << slot + SolvedShift)) == 0)
             return;
         var point = body1 + contact.RelativePosition1.ToEngine();
         // The normal pushes the second body along it and the first against it.

@@ -1,4 +1,5 @@
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using JBody = Jitter2.Dynamics.RigidBody;
@@ -14,6 +15,7 @@ internal static class PhysicsSystem
     private static readonly List<Collider> s_triggers = [];
     private static readonly Dictionary<ulong, Collider> s_byShape = [];
     private static readonly List<RigidBodyShape> s_madeShapes = [];
+    private static readonly List<IDynamicTreeProxy> s_reached = [];
     private static readonly Action<Arbiter> s_onBeginCollide = OnBeginCollide;
     private static World? s_world;
 
@@ -322,11 +324,30 @@ internal static class PhysicsSystem
             Refresh(host);
     }
 
-    /// <summary>Brings the tree's boxes of a moved body up to date, so that queries see it at once.</summary>
+    /// <summary>
+    /// Brings the tree's boxes of a moved body up to date, so that queries see it at once. A sleeping body that it
+    /// now reaches wakes, since the physics library wakes bodies only for simulated motion: a swinging or sliding
+    /// piece of scenery would pass through a rider at rest.
+    /// </summary>
     private static void Refresh(JBody body)
     {
         foreach (var shape in body.Shapes)
+        {
             World.DynamicTree.Update(shape, Time.PhysicsStep);
+            var sink = new ProxySink(s_reached);
+            World.DynamicTree.Query(ref sink, shape.WorldBoundingBox);
+        }
+        foreach (var proxy in s_reached)
+        {
+            if (
+                proxy is RigidBodyShape
+                {
+                    RigidBody: { IsActive: false, MotionType: MotionType.Dynamic } asleep
+                }
+            )
+                asleep.SetActivationState(true);
+        }
+        s_reached.Clear();
     }
 
     private static Transform FrameOf(Collider collider) =>

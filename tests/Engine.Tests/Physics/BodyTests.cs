@@ -112,6 +112,30 @@ public sealed class BodyTests : EngineTest
         Assert.True(ball.Position.Y < 0f);
     }
 
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sleeping_body_wakes_when_moved_scenery_or_a_kinematic_body_pushes_into_it(bool isKinematic)
+    {
+        var floor = NewObject("floor", new Transform { LocalPosition = new Vector3(0, -0.5f, 0) });
+        floor.Add(new BoxCollider { _size = new Vector3(10, 1, 10) });
+        var ball = Ball(new Vector3(0, 0.5f, 0));
+        var pusher = NewObject("pusher", new Transform { LocalPosition = new Vector3(-3, 0.5f, 0) });
+        pusher.Add<BoxCollider>();
+        if (isKinematic)
+            pusher.Add(new Rigidbody { _isKinematic = true });
+        Host.Run(3f);
+        Assert.True(ball.IsSleeping);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            pusher.Transform.Position += new Vector3(0.05f, 0, 0);
+            Host.Step();
+        }
+
+        Assert.True(ball.Position.X > 0.4f, $"The ball stayed at {ball.Position}.");
+    }
+
     [IsolatedFact]
     public void Materials_decide_how_surfaces_slide_and_bounce()
     {

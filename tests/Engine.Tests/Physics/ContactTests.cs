@@ -87,6 +87,26 @@ public sealed class ContactTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_body_sliding_over_a_floor_stays_in_contact_until_it_leaves()
+    {
+        var (_, floorProbe) = Floor();
+        var ball = Ball(new Vector3(-3, 0.5f, 0));
+        ball.Require<Rigidbody>().Freeze = Freeze.Rotation;
+        var slider = ball.Add<Slider>();
+        Host.Run(0.5f);
+
+        slider.Speed = 3f;
+        Host.Run(1f);
+        Assert.True(ball.Transform.Position.X > -0.5f, "The ball did not slide.");
+        Assert.Equal((1, 0), (floorProbe.Enters, floorProbe.Exits));
+        Assert.True(floorProbe.LastPoint.Y < 0.05f);
+
+        ball.Transform.Position = new Vector3(0, 5, 0);
+        Host.Step(2);
+        Assert.Equal((1, 1), (floorProbe.Enters, floorProbe.Exits));
+    }
+
+    [IsolatedFact]
     public void An_object_hidden_by_one_callback_gets_no_further_enters_from_that_step()
     {
         Floor();
@@ -174,6 +194,19 @@ public sealed class ContactTests : EngineTest
                 collision.GetContact(0).Point,
                 collision.Collider
             );
+        }
+    }
+
+    /// <summary>Holds a flat speed along x in every step, as a bike's riding model does.</summary>
+    private sealed class Slider : Component
+    {
+        public float Speed;
+
+        protected override void OnPhysicsStep()
+        {
+            var body = Require<Rigidbody>();
+            if (Speed > 0f)
+                body.Velocity = body.Velocity with { X = Speed };
         }
     }
 

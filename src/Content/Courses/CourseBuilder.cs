@@ -196,6 +196,7 @@ public sealed class CourseBuilder
         Model.Draw(_solids, _pieces.Build(), ArtMaterials.Toy);
         LayWaypoints();
         LayKillZone(bounds);
+        _root.Add(new StageManager { _checkpoints = [.. _checkpoints] });
         _checkpoints[0]._boxBack?.SceneObject.Show();
         _checkpoints[^1].SetLastCheckpoint();
         var first = _checkpoints[0].Transform;

@@ -16,7 +16,6 @@ public static class CourseScene
     {
         Sky.Current = course.Theme.Sky;
         var layout = course.Lay(root);
-        GlobalWorldCheckpoint.Checkpoints = [.. layout.Checkpoints];
 
         root.AddChild("Input").Add<InputController>();
         var feedback = root.AddChild("Feedback");

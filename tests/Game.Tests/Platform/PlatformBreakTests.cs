@@ -12,7 +12,7 @@ public sealed class PlatformBreakTests : EngineTest
         Assert.Equal(2, first.Count);
         var start = first[0].Transform.Position;
 
-        var rider = TestRider.Spawn(new Vector3(0, 4, 0), "First");
+        var rider = PlatformRider.Spawn(new Vector3(0, 4, 0), "First");
         Host.RunUntil(() => platform.IsBroken);
         var brokeAt = Host.Clock;
         Host.Run(0.25f);
@@ -20,7 +20,7 @@ public sealed class PlatformBreakTests : EngineTest
         Assert.All(first, fragment => Assert.Equal(Vector3.One * 0.95f, fragment.Transform.LocalScale));
 
         // A second rider lands while it shakes; the cycle goes on from the first landing.
-        var late = TestRider.Spawn(new Vector3(1.5f, 0.32f, 0), "Late");
+        var late = PlatformRider.Spawn(new Vector3(1.5f, 0.32f, 0), "Late");
         Host.RunUntil(() => !platform.Require<BoxCollider>().Enabled);
         Assert.Equal(0.5, Host.Clock - brokeAt, 0.05);
         Assert.All(first, fragment => Assert.False(fragment.Rigidbody!.IsKinematic));

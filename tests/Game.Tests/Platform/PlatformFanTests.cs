@@ -24,7 +24,7 @@ public sealed class PlatformFanTests : EngineTest
     )
     {
         Fan();
-        var rider = TestRider.Spawn(new Vector3(-10, 0, 0), usesGravity: false);
+        var rider = PlatformRider.Spawn(new Vector3(-10, 0, 0), usesGravity: false);
         Host.Step();
         var at = new Vector3(x, y, 0);
         rider.Teleport(Length / 2f * Vector3.Right);
@@ -57,7 +57,7 @@ public sealed class PlatformFanTests : EngineTest
     public void A_rider_that_leaves_is_pushed_no_more()
     {
         Fan();
-        var rider = TestRider.Spawn(new Vector3(2, 0, 0), usesGravity: false);
+        var rider = PlatformRider.Spawn(new Vector3(2, 0, 0), usesGravity: false);
         Host.Step(2);
         Assert.NotEqual(Vector3.Zero, rider.FanImpulse);
 

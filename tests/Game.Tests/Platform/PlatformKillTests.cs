@@ -19,7 +19,7 @@ public sealed class PlatformKillTests : EngineTest
             }
         );
         zone.Add(new PlatformKill { _revive = false, _deathForceRagdoll = true });
-        var rider = TestRider.Spawn(new Vector3(0, 2, 0));
+        var rider = PlatformRider.Spawn(new Vector3(0, 2, 0));
 
         Host.Run(1.5f);
         var death = Assert.Single(deaths.Posted);
@@ -46,9 +46,9 @@ public sealed class PlatformKillTests : EngineTest
         var zone = NewObject("Field");
         zone.Add(new BoxCollider { Size = new Vector3(4, 4, 4), IsTrigger = true });
         zone.Add<PlatformKill>();
-        var sensorless = TestRider.Spawn(new Vector3(-6, 0, 0), "Sensorless", usesGravity: false);
+        var sensorless = PlatformRider.Spawn(new Vector3(-6, 0, 0), "Sensorless", usesGravity: false);
         sensorless.Get<SphereCollider>()!.Enabled = false;
-        var rider = TestRider.Spawn(new Vector3(6, 0, 0), usesGravity: false);
+        var rider = PlatformRider.Spawn(new Vector3(6, 0, 0), usesGravity: false);
         Host.Step();
 
         sensorless.Teleport(new Vector3(-1, 0, 0));
@@ -78,7 +78,7 @@ public sealed class PlatformKillTests : EngineTest
     {
         _ = Host;
         GameStatic.Minigame = new MinigameConfig { Type = MinigameType.Dropper };
-        var player = TestRider.Spawn(new Vector3(20, playerAbove + 3, 0), usesGravity: false);
+        var player = PlatformRider.Spawn(new Vector3(20, playerAbove + 3, 0), usesGravity: false);
         GameStatic.MyChaz = player;
         var shared = new Material { Color = Color.Hex(0xFF3B30) };
         var zone = NewObject("Zone", new Transform { LocalPosition = new Vector3(0, 3, 0) });
@@ -99,7 +99,7 @@ public sealed class PlatformKillTests : EngineTest
     {
         _ = Host;
         GameStatic.Minigame = new MinigameConfig { Type = MinigameType.ParkourNormal };
-        GameStatic.MyChaz = TestRider.Spawn(new Vector3(20, -5, 0), usesGravity: false);
+        GameStatic.MyChaz = PlatformRider.Spawn(new Vector3(20, -5, 0), usesGravity: false);
         var shared = new Material();
         var renderer = NewObject("Zone")
             .Add(new MeshRenderer { Mesh = Shapes.Box(Vector3.One, Color.White), Material = shared });

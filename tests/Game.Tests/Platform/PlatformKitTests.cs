@@ -33,10 +33,10 @@ public sealed class PlatformKitTests : EngineTest
 
         var rider = kind switch
         {
-            "Grinder" => TestRider.Spawn(new Vector3(0, 0.3f, -1.5f)),
-            "Speed Boost" or "Gate" => TestRider.Spawn(new Vector3(0, 0.3f, -5)),
-            "Swing" => TestRider.Spawn(new Vector3(0, 0.3f, 0)),
-            _ => TestRider.Spawn(new Vector3(0.5f, height + 2, 0)),
+            "Grinder" => PlatformRider.Spawn(new Vector3(0, 0.3f, -1.5f)),
+            "Speed Boost" or "Gate" => PlatformRider.Spawn(new Vector3(0, 0.3f, -5)),
+            "Swing" => PlatformRider.Spawn(new Vector3(0, 0.3f, 0)),
+            _ => PlatformRider.Spawn(new Vector3(0.5f, height + 2, 0)),
         };
         // Like a bike, the rider holds its own flat velocity: across the grinder, the strip and the gate, else still;
         // before the pendulum it is left free to be thrown.
@@ -102,7 +102,7 @@ public sealed class PlatformKitTests : EngineTest
     {
         Host.FrameRate = frameRate;
         var platform = Template(kind).Instantiate();
-        var rider = TestRider.Spawn(new Vector3(1, 0.32f, 0));
+        var rider = PlatformRider.Spawn(new Vector3(1, 0.32f, 0));
         Host.Run(0.5f);
         Assert.Same(platform.Transform, rider.Transform.Parent);
 

@@ -36,7 +36,7 @@ public sealed class PlatformMoveTests : EngineTest
         var deck = platform.AddChild("Deck", new Vector3(0, 1.5f, 0));
         deck.Add(new BoxCollider { Size = new Vector3(4, 3, 4), IsTrigger = true });
         platform.Add<PlatformMove>().Validate();
-        var rider = TestRider.Spawn(new Vector3(0, 12, 0), usesGravity: false);
+        var rider = PlatformRider.Spawn(new Vector3(0, 12, 0), usesGravity: false);
         Host.Step();
 
         rider.Teleport(new Vector3(0, 2, 0));
@@ -70,7 +70,7 @@ public sealed class PlatformMoveTests : EngineTest
                 .Add(new BoxCollider { Size = new Vector3(2, 1, 4) });
         }
         platform.Add<PlatformMove>().Validate();
-        var rider = TestRider.Spawn(new Vector3(-1, 0.5f, 0));
+        var rider = PlatformRider.Spawn(new Vector3(-1, 0.5f, 0));
         Host.Run(0.5f);
         Assert.Same(platform.Transform, rider.Transform.Parent);
 

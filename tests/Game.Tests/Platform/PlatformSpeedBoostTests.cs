@@ -8,7 +8,7 @@ public sealed class PlatformSpeedBoostTests : EngineTest
         var strip = NewObject("Boost");
         strip.Add(new BoxCollider { Size = new Vector3(4, 1.5f, 2), IsTrigger = true });
         strip.Add<PlatformSpeedBoost>();
-        var rider = TestRider.Spawn(new Vector3(0, 0, -6), usesGravity: false);
+        var rider = PlatformRider.Spawn(new Vector3(0, 0, -6), usesGravity: false);
         rider.Drive = new Vector3(0, 0, 6);
 
         Host.Run(1.5f);

@@ -15,7 +15,7 @@ public sealed class PlatformStandableTests : EngineTest
         platform
             .AddChild("High", new Vector3(0, 1.75f, 0))
             .Add(new BoxCollider { Size = new Vector3(4, 0.5f, 4), IsTrigger = true });
-        var rider = TestRider.Spawn(new Vector3(0, 10, 0), usesGravity: false);
+        var rider = PlatformRider.Spawn(new Vector3(0, 10, 0), usesGravity: false);
         rider.Require<SphereCollider>().Enabled = false;
         Host.Step();
 

@@ -27,8 +27,8 @@ public sealed class PlatformTrampolineTests : EngineTest
     {
         var (_, pad) = Trampoline();
         Host.Run(1f);
-        var left = TestRider.Spawn(new Vector3(-0.8f, 2, 0), "Left");
-        var right = TestRider.Spawn(new Vector3(0.8f, 2, 0), "Right");
+        var left = PlatformRider.Spawn(new Vector3(-0.8f, 2, 0), "Left");
+        var right = PlatformRider.Spawn(new Vector3(0.8f, 2, 0), "Right");
         var lowest = float.MaxValue;
         while (right.FrameOf("launched") < 0 && Host.Clock < 5)
         {
@@ -48,7 +48,7 @@ public sealed class PlatformTrampolineTests : EngineTest
     public void A_rider_landing_on_the_rising_pad_is_launched_in_the_next_frame()
     {
         var (trampoline, pad) = Trampoline();
-        var rider = TestRider.Spawn(new Vector3(5, 0, 0), usesGravity: false);
+        var rider = PlatformRider.Spawn(new Vector3(5, 0, 0), usesGravity: false);
         // Until the pad has begun to rise.
         for (var lowest = float.MaxValue; pad.LocalPosition.Y <= lowest; Host.Step())
             lowest = pad.LocalPosition.Y;
@@ -64,7 +64,7 @@ public sealed class PlatformTrampolineTests : EngineTest
     public void A_rider_landing_just_as_the_pad_comes_to_rest_is_pressed_and_launched_too()
     {
         var (trampoline, pad) = Trampoline();
-        var rider = TestRider.Spawn(new Vector3(5, 0, 0), usesGravity: false);
+        var rider = PlatformRider.Spawn(new Vector3(5, 0, 0), usesGravity: false);
         Host.Step(5);
         // The frame in which the pad reaches its rest point; the next one would settle it there.
         while (Vector3.Distance(pad.LocalPosition, s_rest) > 0.01f)

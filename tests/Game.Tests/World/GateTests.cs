@@ -41,9 +41,9 @@ public sealed class GateTests : EngineTest
         var (gate, world) = Gate(new GateConfig { ID = 2, Mode = MinigameType.ParkourNormal });
         var requests = new List<WorldConfig>();
         StaticBus<EventWorldLoadRequire>.Subscribe(request => requests.Add(request.Config));
-        var player = TestRider.Spawn(new Vector3(0, 30, 0), "Player", usesGravity: false);
+        var player = PlatformRider.Spawn(new Vector3(0, 30, 0), "Player", usesGravity: false);
         GameStatic.MyChaz = player;
-        var bot = TestRider.Spawn(new Vector3(0, 2, 0), "Bot");
+        var bot = PlatformRider.Spawn(new Vector3(0, 2, 0), "Bot");
         Host.Run(1f);
         Assert.Empty(requests);
         Assert.False(gate.IsUnlocked());

@@ -95,5 +95,5 @@ public sealed class GlobalWorldCheckpointTests : EngineTest
         return checkpoints;
     }
 
-    private static TestRider Player() => TestRider.Spawn(new Vector3(0, 50, 0), "Player", usesGravity: false);
+    private static PlatformRider Player() => PlatformRider.Spawn(new Vector3(0, 50, 0), "Player", usesGravity: false);
 }

@@ -4,7 +4,7 @@ namespace Game.Tests;
 /// A rider as the game builds one for the platforms' sake: a dynamic body with a solid capsule and a ground sensor
 /// trigger below it. It notes, with the frame, what the platforms ask of it, and answers as a rider does.
 /// </summary>
-internal sealed class TestRider : Character
+internal sealed class PlatformRider : Character
 {
     public readonly List<(string Call, int Frame)> Calls = [];
 
@@ -16,7 +16,7 @@ internal sealed class TestRider : Character
 
     public Rigidbody Body => Require<Rigidbody>();
 
-    public static TestRider Spawn(Vector3 position, string name = "Rider", bool usesGravity = true)
+    public static PlatformRider Spawn(Vector3 position, string name = "Rider", bool usesGravity = true)
     {
         var rider = SceneObject.Create(name, new Transform { LocalPosition = position });
         rider.Add(
@@ -37,7 +37,7 @@ internal sealed class TestRider : Character
         );
         rider.Add(new Rigidbody { Freeze = Freeze.Rotation, UsesGravity = usesGravity });
         rider.Add<CharacterCheckpoint>();
-        return rider.Add(new TestRider());
+        return rider.Add(new PlatformRider());
     }
 
     public int Count(string call) => Calls.Count(entry => entry.Call == call);

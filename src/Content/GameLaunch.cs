@@ -18,5 +18,6 @@ public static class GameLaunch
         // The music renders on pool threads while the splash shows.
         GameSounds.WarmUp().Forget();
         SplashScene.Prepare();
+        PrefabSettings.Register();
     }
 }

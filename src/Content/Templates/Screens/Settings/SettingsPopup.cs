@@ -180,11 +180,11 @@ public static class SettingsPopup
         var home = Place(card, "Home", new Vector2(0.5f, 0f), new Vector2(440f, 100f), new(0f, 34f));
         var rim = Card(home, Sun, takesPointer: true).Get<Image>();
         Icon(
-            Place(home, "Icon", new Vector2(0.5f), new Vector2(66f), new(-82f, 2f)),
+            Place(home, "Icon", new Vector2(0.5f), new Vector2(66f), new(-96f, 2f)),
             SettingsIcons.Home,
             Ink
         );
-        Text(Place(home, "Text", new Vector2(0.5f), new Vector2(220f, 84f), new(44f, 0f)), "HOME", 58f, Ink);
+        Text(Place(home, "Text", new Vector2(0.5f), new Vector2(220f, 84f), new(34f, 0f)), "HOME", 58f, Ink);
         home.Add(new Button { Target = rim });
         return home;
     }

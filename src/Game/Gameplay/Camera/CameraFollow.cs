@@ -49,34 +49,6 @@ public sealed class CameraFollow : MonoSingleton<CameraFollow>
 
     protected override bool _dontDestroyOnLoad => false;
 
-    /// <summary>Makes another camera the active one, such as a mode's own; the one before becomes the fallback.</summary>
-    public static void SubscribeVCam(FreeLookCamera camera)
-    {
-        if (!hasInstance || instance!._vCam == camera)
-            return;
-        var follow = instance;
-        s_defaultCam = follow._vCam;
-        if (s_defaultCam.Exists())
-            s_defaultCam.SceneObject.Hide();
-        follow._vCam = camera;
-        camera.SceneObject.Show();
-        BindToPivot(camera);
-        EventVCamChanged?.Invoke(camera);
-    }
-
-    /// <summary>Goes back to the fallback camera, when the given one is the active one.</summary>
-    public static void UnSubscribeVCam(FreeLookCamera? camera)
-    {
-        if (!camera.Exists() || !hasInstance || instance!._vCam != camera || !s_defaultCam.Exists())
-            return;
-        var follow = instance;
-        camera.SceneObject.Hide();
-        follow._vCam = s_defaultCam;
-        s_defaultCam.SceneObject.Show();
-        BindToPivot(s_defaultCam);
-        EventVCamChanged?.Invoke(s_defaultCam);
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -129,11 +101,39 @@ public sealed class CameraFollow : MonoSingleton<CameraFollow>
         _vCam.FieldOfView = _currentFOV;
     }
 
+    /// <summary>Makes another camera the active one, such as a mode's own; the one before becomes the fallback.</summary>
+    public static void SubscribeVCam(FreeLookCamera camera)
+    {
+        if (!hasInstance || instance!._vCam == camera)
+            return;
+        var follow = instance;
+        s_defaultCam = follow._vCam;
+        if (s_defaultCam.Exists())
+            s_defaultCam.SceneObject.Hide();
+        follow._vCam = camera;
+        camera.SceneObject.Show();
+        BindToPivot(camera);
+        EventVCamChanged?.Invoke(camera);
+    }
+
+    /// <summary>Goes back to the fallback camera, when the given one is the active one.</summary>
+    public static void UnSubscribeVCam(FreeLookCamera? camera)
+    {
+        if (!camera.Exists() || !hasInstance || instance!._vCam != camera || !s_defaultCam.Exists())
+            return;
+        var follow = instance;
+        camera.SceneObject.Hide();
+        follow._vCam = s_defaultCam;
+        s_defaultCam.SceneObject.Show();
+        BindToPivot(s_defaultCam);
+        EventVCamChanged?.Invoke(s_defaultCam);
+    }
+
     /// <summary>Places the camera behind the player, looking toward the next checkpoint, two frames from now.</summary>
     public void ResetCamera()
     {
         StopRoutines();
-        StartRoutine(PlaceLater(toCheckpoint: true));
+        StartRoutine(PlaceBehind(towardCheckpoint: true));
     }
 
     /// <summary>Places the camera behind the player along its facing, shifted by an offset, after this frame.</summary>
@@ -144,7 +144,10 @@ public sealed class CameraFollow : MonoSingleton<CameraFollow>
         if (GameStatic.MyChaz is { } player && player.Exists())
         {
             var forward = player.Transform.Forward;
-            Place(player.Position - PlaceDistance * forward + offset, forward);
+            Place(
+                player.Position - PlaceDistance * forward + offset,
+                GameUtils.DirectionToEulersYByXZ(forward)
+            );
         }
     }
 
@@ -179,36 +182,24 @@ public sealed class CameraFollow : MonoSingleton<CameraFollow>
     private static bool IsStalePivot(Transform? target, CameraPivot pivot) =>
         !target.Exists() || target.SceneObject.Get<CameraPivot>() is { } other && other != pivot;
 
-    private IEnumerator<Wait> PlaceLater(bool toCheckpoint)
+    /// <summary>Two frames on, once the rider and the world stand where a spawn or a stage change put them.</summary>
+    private IEnumerator<Wait> PlaceBehind(bool towardCheckpoint)
     {
-        // The rider and the world are placed in the frames that follow a spawn or a stage change.
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
         if (GameStatic.MyChaz is not { } player || !player.Exists())
             yield break;
-        var position = player.Position;
-        if (toCheckpoint)
-        {
-            var direction = GlobalWorldCheckpoint.DirectionToNextCheckpoint();
-            Place(position - PlaceDistance * direction + new Vector3(0f, _offsetYOnRespawn, 0f), direction);
-        }
-        else
-        {
-            var forward = player.Transform.Forward;
-            Place(
-                position - PlaceDistance * forward + new Vector3(0f, _offsetYOnRespawn, 0f),
-                forward,
-                yawOf: player.Transform.Angles.Y
-            );
-        }
+        var way = towardCheckpoint
+            ? GlobalWorldCheckpoint.DirectionToNextCheckpoint()
+            : player.Transform.Forward;
+        var yaw = towardCheckpoint ? GameUtils.DirectionToEulersYByXZ(way) : player.Transform.Angles.Y;
+        Place(player.Position - PlaceDistance * way + new Vector3(0f, _offsetYOnRespawn, 0f), yaw);
     }
 
-    private void Place(Vector3 position, Vector3 facing, float? yawOf = null)
+    private void Place(Vector3 position, float yaw)
     {
-        if (!_vCam.Exists())
-            return;
-        var yaw = yawOf ?? GameUtils.DirectionToEulersYByXZ(facing);
-        _vCam.ForcePosition(position, Quaternion.FromEuler(PlacePitch, yaw, 0f));
+        if (_vCam.Exists())
+            _vCam.ForcePosition(position, Quaternion.FromEuler(PlacePitch, yaw, 0f));
     }
 
     private void SetBinding(OrbitBinding binding)
@@ -248,7 +239,7 @@ public sealed class CameraFollow : MonoSingleton<CameraFollow>
     private void StaticBus_CameraLookPlayer(EventCameraLookPlayer e)
     {
         StopRoutines();
-        StartRoutine(PlaceLater(toCheckpoint: false));
+        StartRoutine(PlaceBehind(towardCheckpoint: false));
     }
 
     private void StaticBus_HomeModeSelected(EventHomeModeSelected e) => ApplyFarClipPlane();

@@ -36,28 +36,6 @@ public sealed class CameraManager : MonoSingleton<CameraManager>
 
     private static CameraManager? Live => hasInstance ? instance : null;
 
-    public static void OverrideBlend(float time, BlendStyle style)
-    {
-        if (Live?._brain is { } brain && brain.Exists())
-            brain.DefaultBlend = new CameraBlend(style, time);
-    }
-
-    /// <summary>The active scene's blend of its mode again.</summary>
-    public static void BackCameraBlend() => Live?.UpdateState(Scenes.Active);
-
-    public static void PlayMainCamera() => Live?.SetGameplayCamera(true);
-
-    public static void StopMainCamera() => Live?.SetGameplayCamera(false);
-
-    /// <summary>Puts the main camera below the others while the race looks for its players.</summary>
-    public static void SetCameraFindBox() => SetMainDepth(FindBoxDepth);
-
-    public static void SetCameraRace()
-    {
-        if (Live is { } manager)
-            SetMainDepth(manager._cachedDepth);
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -84,6 +62,28 @@ public sealed class CameraManager : MonoSingleton<CameraManager>
         StaticBus<EventParkourRace_LobbyClose>.Unsubscribe(StaticBus_ParkourRace_LobbyClose);
         StaticBus<EventVfxSpeedUpStart>.Unsubscribe(StaticBus_VfxSpeedUpStart);
         StaticBus<EventVfxSpeedUpEnd>.Unsubscribe(StaticBus_VfxSpeedUpEnd);
+    }
+
+    public static void OverrideBlend(float time, BlendStyle style)
+    {
+        if (Live?._brain is { } brain && brain.Exists())
+            brain.DefaultBlend = new CameraBlend(style, time);
+    }
+
+    /// <summary>The active scene's blend of its mode again.</summary>
+    public static void BackCameraBlend() => Live?.UpdateState(Scenes.Active);
+
+    public static void PlayMainCamera() => Live?.SetGameplayCamera(true);
+
+    public static void StopMainCamera() => Live?.SetGameplayCamera(false);
+
+    /// <summary>Puts the main camera below the others while the race looks for its players.</summary>
+    public static void SetCameraFindBox() => SetMainDepth(FindBoxDepth);
+
+    public static void SetCameraRace()
+    {
+        if (Live is { } manager)
+            SetMainDepth(manager._cachedDepth);
     }
 
     /// <summary>Shows the gameplay camera in a mode's scene with the mode's blend, and hides it at home.</summary>

@@ -20,5 +20,6 @@ public static class GameLaunch
         GameSounds.WarmUp().Forget();
         SettingsAssets.Register();
         SplashScene.Prepare();
+        PrefabSettings.Register();
     }
 }

@@ -72,10 +72,21 @@ public sealed class FreeLookCamera : VirtualCamera
         {
             _heading = XAxis.Value;
         }
+        else if (_isPlaced)
+        {
+            // The turn carries the camera round the target at once, so that damping cannot take it back.
+            if (XAxis.Value != 0f)
+            {
+                var turn = Quaternion.About(Vector3.Up, XAxis.Value);
+                Transform.Position = target + turn * (Transform.Position - target);
+                _velocity = turn * _velocity;
+            }
+            _heading = HeadingOf(Transform.Position - target, _heading + XAxis.Value);
+            XAxis.Value = 0f;
+        }
         else
         {
-            var present = _isPlaced ? HeadingOf(Transform.Position - target, _heading) : _heading;
-            _heading = present + XAxis.Value;
+            _heading += XAxis.Value;
             XAxis.Value = 0f;
         }
         var orbit = OrbitAt(YAxis.Value);

@@ -82,6 +82,24 @@ public sealed class FreeLookCameraTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_turn_while_following_with_damping_is_kept_whole()
+    {
+        var (camera, target) = NewOrbit(OrbitBinding.SimpleFollowWithWorldUp);
+        camera.PositionDamping = 0.3f;
+        camera.ForcePosition(target.Position + new Vector3(0, 2, -6), Quaternion.Identity);
+        Host.Step();
+        for (var i = 0; i < 9; i++)
+        {
+            camera.XAxis.Value += 10f;
+            Host.Step();
+        }
+        Host.Run(1f);
+
+        var behind = camera.Transform.Position - target.Position;
+        Check.Near(new Vector3(-6, 2, 0), behind, 0.01f);
+    }
+
+    [IsolatedFact]
     public void Damping_eases_the_camera_toward_its_orbit_point()
     {
         Host.FrameRate = 20;

@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>Marks the race tournament's own camera.</summary>
+public sealed class CameraParkourRace : MonoCached;

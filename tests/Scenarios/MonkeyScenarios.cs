@@ -17,6 +17,13 @@ public sealed class MonkeyScenarios
         Assert.Equal(before, ObjectCount(game));
     }
 
+    /// <summary>
+    /// The objects of the level, without the sound pool, which grows to the most sounds that ever play at once.
+    /// </summary>
     private static int ObjectCount(GameSession game) =>
-        game.Ask(static () => Scenes.FindAll<Transform>(includeHidden: true).Count);
+        game.Ask(static () =>
+            Scenes
+                .FindAll<Transform>(includeHidden: true)
+                .Count(transform => transform.SceneObject.GetInParents<Vessa.AudioManager>() is null)
+        );
 }

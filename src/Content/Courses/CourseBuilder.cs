@@ -130,11 +130,17 @@ public sealed class CourseBuilder
             Pieces.Place(World(localCentre), Rotation(localAngles), Vector3.One)
         );
 
-    /// <summary>Places an object (a platform, a grinder) at a local point, under the course.</summary>
-    public SceneObject Place(SceneObject placed, Vector3 localPosition, float localYaw = 0f)
+    /// <summary>
+    /// Makes a copy of a template (a platform, a grinder) at a local point, under the course. It is made in place, so
+    /// that whatever it starts when it comes to life (a shuttle, a swing) starts from there.
+    /// </summary>
+    public SceneObject Place(Template template, Vector3 localPosition, float localYaw = 0f)
     {
-        placed.Transform.SetParent(_root.Transform, keepWorldPose: false);
-        placed.Transform.SetPose(World(localPosition), Rotation(new Vector3(0, localYaw, 0)));
+        var placed = template.Instantiate(
+            World(localPosition),
+            Rotation(new Vector3(0, localYaw, 0)),
+            _root.Transform
+        );
         _extent.Add(placed.Transform.Position);
         return placed;
     }
@@ -173,7 +179,7 @@ public sealed class CourseBuilder
     {
         var centre = new Vector3(0, 0, CheckpointSize / 2f);
         // The platform faces the riders who arrive, so it turns round against the course's heading.
-        var platform = Place(CheckpointPlatform.Template.Instantiate(), centre, localYaw: 180f);
+        var platform = Place(CheckpointPlatform.Template, centre, localYaw: 180f);
         var checkpoint = platform.Require<Game.Checkpoint>();
         checkpoint.ID = _checkpoints.Count;
         platform.Name = $"Checkpoint {checkpoint.ID}";

@@ -5,8 +5,9 @@ public sealed class CameraFollowTests : EngineTest
     private static FreeLookCamera Orbit => CameraFollow.VCam!;
 
     /// <summary>The rider at rest at a place, its bike held, facing a yaw.</summary>
-    private static Character StandingRider(MinigameType mode, Vector3 at, float yaw = 0f)
+    private Character StandingRider(MinigameType mode, Vector3 at, float yaw = 0f)
     {
+        _ = Host;
         var rider = Riding.Scene(mode);
         rider.Transform.SetPose(at, Quaternion.FromEuler(0f, yaw, 0f));
         rider.Bike!.LockControl();

@@ -95,5 +95,6 @@ public sealed class GlobalWorldCheckpointTests : EngineTest
         return checkpoints;
     }
 
-    private static PlatformRider Player() => PlatformRider.Spawn(new Vector3(0, 50, 0), "Player", usesGravity: false);
+    private static PlatformRider Player() =>
+        PlatformRider.Spawn(new Vector3(0, 50, 0), "Player", usesGravity: false);
 }

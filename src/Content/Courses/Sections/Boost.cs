@@ -12,7 +12,7 @@ public sealed record Boost(float Gap) : Section
         builder.Track(0, RunUp);
         builder.Route(2f);
         builder.Place(
-            PlatformKit.SpeedBoost(new Vector2(CourseBuilder.TrackWidth - 0.6f, Strip)).Instantiate(),
+            PlatformKit.SpeedBoost(new Vector2(CourseBuilder.TrackWidth - 0.6f, Strip)),
             new Vector3(0, 0, RunUp - 6f)
         );
         builder.Route(RunUp - 6f, width: 2f);

@@ -13,7 +13,7 @@ public sealed record Breaking(int Count) : Section
         for (var i = 0; i < Count; i++)
         {
             builder.Place(
-                PlatformKit.Breakable(new Vector3(CourseBuilder.TrackWidth - 1f, 0.6f, Tile)).Instantiate(),
+                PlatformKit.Breakable(new Vector3(CourseBuilder.TrackWidth - 1f, 0.6f, Tile)),
                 new Vector3(0, 0, z + Tile / 2f)
             );
             builder.Route(z + Tile / 2f, width: 2f);

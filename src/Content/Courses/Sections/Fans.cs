@@ -16,7 +16,7 @@ public sealed record Fans(int Count, float Rise = 3.5f) : Section
             builder.Track(z, z + Ledge, top: top);
             builder.Route(z + Ledge / 2f, top: top);
             builder.Place(
-                PlatformKit.Fan(FanRadius, Reach, Force).Instantiate(),
+                PlatformKit.Fan(FanRadius, Reach, Force),
                 new Vector3(0, top, z + Ledge - FanRadius - 0.4f)
             );
             builder.Route(z + Ledge - FanRadius - 0.4f, width: 1f, depth: 1f, top: top);

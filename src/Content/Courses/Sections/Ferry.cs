@@ -12,7 +12,7 @@ public sealed record Ferry(float Distance, float Seconds) : Section
         builder.RouteWait(Ledge - 2.5f, reach: Deck * 0.8f);
         var travel = builder.Rotation() * new Vector3(0, 0, Distance - Deck);
         var ferry = builder.Place(
-            PlatformKit.Moving(new Vector3(Deck, 0.6f, Deck), travel, Seconds).Instantiate(),
+            PlatformKit.Moving(new Vector3(Deck, 0.6f, Deck), travel, Seconds),
             new Vector3(0, 0, Ledge + Deck / 2f)
         );
         builder.RouteOn(ferry, width: 1.5f);

@@ -12,7 +12,7 @@ public sealed record Grinders(int Count) : Section
         for (var i = 0; i < Count; i++)
         {
             var z = Spacing * (i + 1);
-            builder.Place(PlatformKit.Grinder(CourseBuilder.TrackWidth).Instantiate(), new Vector3(0, 0, z));
+            builder.Place(PlatformKit.Grinder(CourseBuilder.TrackWidth), new Vector3(0, 0, z));
             builder.Route(z - Spacing / 2f);
             builder.JumpMark(z - 2.4f, depth: 1.2f);
         }

@@ -14,7 +14,7 @@ public sealed record Spikes(int Count) : Section
         {
             var z = Spacing * (i + 1);
             builder.Place(
-                PlatformKit.KillZone(new Vector2(CourseBuilder.TrackWidth, Bed)).Instantiate(),
+                PlatformKit.KillZone(new Vector2(CourseBuilder.TrackWidth, Bed)),
                 new Vector3(0, 0, z)
             );
             builder.Route(z - Spacing / 2f);

@@ -9,7 +9,7 @@ public sealed record Spinner(float Radius = 6f, float DegreesPerSecond = 30f) : 
     {
         builder.Track(0, 3f);
         var centre = 3f + Gap + Radius;
-        builder.Place(PlatformKit.Turning(Radius, DegreesPerSecond).Instantiate(), new Vector3(0, 0, centre));
+        builder.Place(PlatformKit.Turning(Radius, DegreesPerSecond), new Vector3(0, 0, centre));
         builder.Route(centre - Radius * 0.5f, width: 2f);
         builder.Route(centre + Radius * 0.5f, width: 2f);
         var far = centre + Radius + Gap;

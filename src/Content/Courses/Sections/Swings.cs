@@ -16,16 +16,14 @@ public sealed record Swings(int Count, float Seconds = 2.2f) : Section
         {
             var z = Spacing * (i + 1);
             builder.Place(
-                PlatformKit
-                    .Swing(
-                        Rod,
-                        CourseBuilder.TrackWidth + 1f,
-                        65f,
-                        Seconds,
-                        Direction3D.Right,
-                        startTime: i * 0.5f
-                    )
-                    .Instantiate(),
+                PlatformKit.Swing(
+                    Rod,
+                    CourseBuilder.TrackWidth + 1f,
+                    65f,
+                    Seconds,
+                    Direction3D.Right,
+                    startTime: i * 0.5f
+                ),
                 new Vector3(0, 0, z)
             );
             builder.Route(z - Spacing / 2f);

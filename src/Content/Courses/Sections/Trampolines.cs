@@ -18,7 +18,7 @@ public sealed record Trampolines(int Count, float Rise) : Section
             z += Ledge;
             builder.Track(z, z + Pad, top: top - 2f, color: builder.Palette.Edge);
             builder.Place(
-                PlatformKit.Trampoline(new Vector2(Pad, Pad), rise: Launch).Instantiate(),
+                PlatformKit.Trampoline(new Vector2(Pad, Pad), rise: Launch),
                 new Vector3(0, top - 2f, z + Pad / 2f)
             );
             builder.Route(z + Pad / 2f, width: 1.2f, depth: 1.2f, top: top - 2f);

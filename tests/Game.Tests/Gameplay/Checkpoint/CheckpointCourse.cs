@@ -15,6 +15,8 @@ internal sealed class CheckpointCourse
 
     public CheckpointCourse(MinigameType? mode, int count, int worldID = 0, Vector3[]? positions = null)
     {
+        // A new checkpoint may ask for an interstitial; with no SDK running, the SDK's default settings answer.
+        Resources.Register(Tolvik.TolvikConfig.ResourcePath, () => new Tolvik.TolvikConfig());
         GameStatic.Minigame = mode is { } type ? new MinigameConfig { Type = type } : null;
         GlobalWorldCheckpoint.Init(mode ?? default, worldID, $"World {worldID}", count);
         Checkpoints = new Checkpoint[count];

@@ -6,17 +6,19 @@ public static class GameLaunch
     public const string Title = "Bike Vorra";
 
     public static GameDefinition Definition =>
-        new(Title, [SplashScene.Splash, TrialScene.Scene])
+        new(Title, [SplashScene.Splash, CourseScene.Make("Practice", () => PracticeCourses.EverySection)])
         {
             Version = "1.0",
             Prepare = Prepare,
-            StartUpSteps = [Vessa.SceneLoaderHelper.LazyInit],
+            StartUpSteps = [Vessa.SceneLoaderHelper.LazyInit, Game.GameLaunchSettings.Apply],
         };
 
     private static void Prepare()
     {
+        Physics.Gravity = RiderTuning.Gravity;
         // The music renders on pool threads while the splash shows.
         GameSounds.WarmUp().Forget();
+        SettingsAssets.Register();
         SplashScene.Prepare();
     }
 }

@@ -7,13 +7,13 @@ public sealed class MonkeyScenarios
     public void A_short_monkey_run_ends_at_home_with_no_error_and_a_level_object_count()
     {
         using var game = Launch.Fresh(seed: 7);
-        game.RunUntilScene("Trial");
+        game.RunUntilScene("Practice");
         var before = ObjectCount(game);
 
         var errors = game.Monkey(seconds: 20f);
 
         Assert.Empty(errors);
-        Assert.Equal("Trial", game.Scene);
+        Assert.Equal("Practice", game.Scene);
         Assert.Equal(before, ObjectCount(game));
     }
 

@@ -12,7 +12,7 @@ public sealed class PlayerApiScenarios
     public void A_click_presses_the_button_that_shows_the_text_and_not_a_covered_one()
     {
         using var game = Launch.Fresh(seed: 4);
-        game.RunUntilScene("Trial");
+        game.RunUntilScene("Practice");
         game.Ask(static () => AddButtons());
         game.Run(0.1f);
 
@@ -29,7 +29,7 @@ public sealed class PlayerApiScenarios
     public void Steering_drags_the_on_screen_stick_and_lets_it_go()
     {
         using var game = Launch.Fresh(seed: 5);
-        game.RunUntilScene("Trial");
+        game.RunUntilScene("Practice");
         Assert.Throws<InvalidOperationException>(() => game.Steer(Vector2.UnitX, 0.2f));
         game.Ask(static () => AddStick());
         game.Run(0.1f);

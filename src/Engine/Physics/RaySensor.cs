@@ -23,6 +23,20 @@ public sealed class RaySensor : Component
     /// <summary>The last cast's hit; without a collider when it missed.</summary>
     public RaycastHit Hit { get; private set; }
 
+    /// <summary>Where the ray starts, in its object's space.</summary>
+    public Vector3 Origin
+    {
+        get => _origin;
+        set => _origin = value;
+    }
+
+    /// <summary>Which way the ray points, in its object's space.</summary>
+    public Vector3 Direction
+    {
+        get => _direction;
+        set => _direction = value;
+    }
+
     public float Length
     {
         get => _length;

@@ -1,0 +1,39 @@
+using System.Collections;
+
+namespace Content;
+
+/// <summary>
+/// A course: a theme and a short list of sections, laid one after the other with a checkpoint platform before the
+/// first, between each two and after the last.
+/// </summary>
+public sealed class Course(string name, ThemeLook theme) : IEnumerable<Section>
+{
+    private readonly List<Section> _sections = [];
+
+    public string Name { get; } = name;
+    public ThemeLook Theme { get; } = theme;
+    public IReadOnlyList<Section> Sections => _sections;
+
+    /// <summary>A seed for the scenery and any variety in the sections, so that a course always looks the same.</summary>
+    public int Seed { get; init; } = 1;
+
+    public void Add(Section section) => _sections.Add(section);
+
+    /// <summary>Lays the whole course under a new child of the root.</summary>
+    public CourseLayout Lay(SceneObject root)
+    {
+        var builder = new CourseBuilder(root.AddChild(Name), Theme, Seed);
+        builder.Checkpoint();
+        foreach (var section in _sections)
+        {
+            builder.BeginSection(section.Name);
+            section.Lay(builder);
+            builder.Checkpoint();
+        }
+        return builder.Finish();
+    }
+
+    public IEnumerator<Section> GetEnumerator() => _sections.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}

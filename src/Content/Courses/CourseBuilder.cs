@@ -1,0 +1,264 @@
+using System.Runtime.InteropServices;
+using Game;
+
+namespace Content;
+
+/// <summary>
+/// Lays a course: a cursor on the track's centre line (x right, y up, z ahead, in metres) that sections move along,
+/// solid track pieces batched into one mesh, checkpoint platforms, the bots' route and jump marks.
+/// </summary>
+public sealed class CourseBuilder
+{
+    public const float TrackWidth = 5f; // metres
+    public const float TrackDepth = 1f; // metres under the riding surface
+    public const float CheckpointSize = 8f; // metres, square
+    public const float KillZoneDrop = 14f; // metres under the lowest ground
+    public const float KillZoneMargin = 40f; // metres beyond the course on every side
+
+    private const float RimHeight = 0.25f; // metres of the coloured top of a track piece
+
+    private readonly SceneObject _root;
+    private readonly SceneObject _solids;
+    private readonly Pieces _pieces = new();
+    private readonly List<Game.Checkpoint> _checkpoints = [];
+    private readonly List<LaidSection> _sections = [];
+    private readonly List<RouteNode> _route = [];
+    private readonly List<Vector3> _extent = [];
+    private RouteNode? _lastNode;
+    private string _sectionName = "Start";
+
+    public CourseBuilder(SceneObject root, ThemeLook theme, int seed)
+    {
+        (_root, Theme, Seed) = (root, theme, seed);
+        _solids = root.AddChild("Solids");
+    }
+
+    public ThemeLook Theme { get; }
+    public Palette Palette => Theme.Palette;
+    public int Seed { get; }
+
+    /// <summary>The cursor: a point on the riding surface and the course's heading there.</summary>
+    public Pose Cursor { get; private set; }
+
+    /// <summary>The object that moving and special pieces go under.</summary>
+    public SceneObject Root => _root;
+
+    public Vector3 World(Vector3 local) => Cursor.Position + Cursor.Rotation * local;
+
+    public Vector3 World(float x, float y, float z) => World(new Vector3(x, y, z));
+
+    /// <summary>The cursor's rotation, turned further by local angles in degrees.</summary>
+    public Quaternion Rotation(Vector3 localAngles = default) =>
+        Cursor.Rotation * Quaternion.FromEuler(localAngles);
+
+    /// <summary>Moves the cursor along its heading, and up.</summary>
+    public void Advance(float forward, float rise = 0f, float side = 0f) =>
+        Cursor = Cursor with { Position = World(side, rise, forward) };
+
+    /// <summary>Turns the cursor about the vertical through a pivot that lies <paramref name="radius"/> to the side.</summary>
+    public void Turn(float degrees, float radius)
+    {
+        var pivot = World(MathF.Sign(degrees) * radius, 0, 0);
+        var turned = Quaternion.FromEuler(0, degrees, 0);
+        var position = pivot + turned * (Cursor.Position - pivot);
+        Cursor = new Pose(position, Cursor.Yaw + degrees);
+    }
+
+    /// <summary>
+    /// A solid box of track, drawn with a coloured top. Its top face is at <paramref name="top"/>, it runs from
+    /// <paramref name="fromZ"/> to <paramref name="toZ"/>, centred on <paramref name="x"/>.
+    /// </summary>
+    public SceneObject Track(
+        float fromZ,
+        float toZ,
+        float width = TrackWidth,
+        float x = 0f,
+        float top = 0f,
+        Color? color = null,
+        string tag = ""
+    ) =>
+        Block(
+            new Vector3(x, top - TrackDepth / 2f, (fromZ + toZ) / 2f),
+            new Vector3(width, TrackDepth, toZ - fromZ),
+            color ?? Palette.Track,
+            tag: tag
+        );
+
+    /// <summary>A solid box at a local centre, turned by local angles, drawn with a coloured top over the edge colour.</summary>
+    public SceneObject Block(
+        Vector3 localCentre,
+        Vector3 size,
+        Color top,
+        Vector3 localAngles = default,
+        string tag = ""
+    )
+    {
+        var rotation = Rotation(localAngles);
+        var centre = World(localCentre);
+        var solid = _solids.AddChild($"{_sectionName} {tag}".TrimEnd());
+        solid.Tag = tag;
+        solid.Transform.SetPose(centre, rotation);
+        solid.Add(new BoxCollider { Size = size });
+        Draw(centre, rotation, size, top);
+        return solid;
+    }
+
+    /// <summary>A solid mesh with a collider of the same shape: its hull when convex, else its triangles.</summary>
+    public SceneObject Solid(
+        Mesh mesh,
+        Vector3 localPosition,
+        Vector3 localAngles = default,
+        string tag = "",
+        bool isConvex = true
+    )
+    {
+        var solid = _solids.AddChild($"{_sectionName} {tag}".TrimEnd());
+        solid.Tag = tag;
+        solid.Transform.SetPose(World(localPosition), Rotation(localAngles));
+        solid.Add(new MeshCollider { Mesh = mesh, IsConvex = isConvex });
+        _pieces.AddPlaced(mesh, solid.Transform.Matrix);
+        var placed = mesh.Bounds.Transformed(solid.Transform.Matrix);
+        _extent.Add(placed.Min);
+        _extent.Add(placed.Max);
+        return solid;
+    }
+
+    /// <summary>Draws a box that nothing collides with: trim, posts, signs.</summary>
+    public void Decor(Vector3 localCentre, Vector3 size, Color color, Vector3 localAngles = default) =>
+        _pieces.AddPlaced(
+            Shapes.Box(size, color),
+            Pieces.Place(World(localCentre), Rotation(localAngles), Vector3.One)
+        );
+
+    /// <summary>Places an object (a platform, a grinder) at a local point, under the course.</summary>
+    public SceneObject Place(SceneObject placed, Vector3 localPosition, float localYaw = 0f)
+    {
+        placed.Transform.SetParent(_root.Transform, keepWorldPose: false);
+        placed.Transform.SetPose(World(localPosition), Rotation(new Vector3(0, localYaw, 0)));
+        _extent.Add(placed.Transform.Position);
+        return placed;
+    }
+
+    /// <summary>
+    /// The next node of the bots' route, on the track at a local point; it follows the node laid before it.
+    /// </summary>
+    public RouteNode Route(float z, float x = 0f, float width = 3f, float depth = 2f, float top = 0f) =>
+        Link(new RouteNode(new Pose(World(x, top, z), Cursor.Yaw), width, depth));
+
+    /// <summary>A node before a moving piece: the bot waits on it until the next node is within reach.</summary>
+    public RouteNode RouteWait(float z, float reach, float x = 0f, float width = 2f, float top = 0f) =>
+        Link(new RouteNode(new Pose(World(x, top, z), Cursor.Yaw), width, 2f) { WaitForDistance = reach });
+
+    /// <summary>A node that rides on a moving object: bots chase the object itself.</summary>
+    public RouteNode RouteOn(SceneObject carrier, float width = 2f)
+    {
+        var node = new RouteNode(new Pose(carrier.Transform.Position, Cursor.Yaw), width, width)
+        {
+            Carrier = carrier,
+        };
+        return Link(node);
+    }
+
+    /// <summary>A box in which a bot jumps: put one just before every gap and step up.</summary>
+    public void JumpMark(float z, float depth = 1.5f, float x = 0f, float width = TrackWidth, float top = 0f)
+    {
+        var mark = _solids.AddChild($"{_sectionName} jump");
+        mark.Transform.SetPose(World(x, top + 1f, z), Rotation());
+        var box = mark.Add(new BoxCollider { Size = new Vector3(width, 2f, depth), IsTrigger = true });
+        mark.Add(new AIForceJump { _collider = box });
+    }
+
+    /// <summary>A checkpoint platform at the cursor; the cursor moves to its far edge.</summary>
+    public void Checkpoint()
+    {
+        var centre = new Vector3(0, 0, CheckpointSize / 2f);
+        // The platform faces the riders who arrive, so it turns round against the course's heading.
+        var platform = Place(CheckpointPlatform.Template.Instantiate(), centre, localYaw: 180f);
+        var checkpoint = platform.Require<Game.Checkpoint>();
+        checkpoint.ID = _checkpoints.Count;
+        platform.Name = $"Checkpoint {checkpoint.ID}";
+        _checkpoints.Add(checkpoint);
+        Route(CheckpointSize / 2f, width: CheckpointSize * 0.4f, depth: CheckpointSize * 0.3f);
+        Advance(CheckpointSize);
+    }
+
+    /// <summary>Marks where the next section starts.</summary>
+    public void BeginSection(string name)
+    {
+        _sectionName = name;
+        _sections.Add(new LaidSection(name, _checkpoints.Count - 1));
+    }
+
+    /// <summary>Draws the batched track and lays the kill zone under the whole course.</summary>
+    public CourseLayout Finish()
+    {
+        var bounds = Bounds.Around(CollectionsMarshal.AsSpan(_extent));
+        Model.Draw(_solids, _pieces.Build(), ArtMaterials.Toy);
+        LayWaypoints();
+        _checkpoints[0]._boxBack?.SceneObject.Show();
+        _checkpoints[^1].SetLastCheckpoint();
+        var first = _checkpoints[0].Transform;
+        return new CourseLayout
+        {
+            Root = _root,
+            Checkpoints = _checkpoints,
+            Sections = _sections,
+            Route = _route,
+            Bounds = bounds,
+            Start = new Pose(first.Position, first.Angles.Y + 180f),
+        };
+    }
+
+    /// <summary>Turns the route into the bots' waypoint graph; a node on a carrier rides along with it.</summary>
+    private void LayWaypoints()
+    {
+        var holder = _root.AddChild("Route");
+        var waypoints = new Dictionary<RouteNode, AIWaypoint>();
+        foreach (var node in _route)
+        {
+            var parent = node.Carrier?.Transform ?? holder.Transform;
+            var point = parent.SceneObject.AddChild($"Node {waypoints.Count}");
+            point.Transform.SetPose(node.Pose.Position, node.Pose.Rotation);
+            waypoints[node] = point.Add(
+                new AIWaypoint
+                {
+                    _x = node.Width,
+                    _z = node.Depth,
+                    _type = node.WaitForDistance is null
+                        ? AIWaypointType.Normal
+                        : AIWaypointType.WaitForDistance,
+                    _radius = node.WaitForDistance ?? 0f,
+                }
+            );
+        }
+        foreach (var (node, waypoint) in waypoints)
+            waypoint.SetNext([.. node.Next.Select(next => waypoints[next])]);
+        holder.Add(new AIWaypointManager { _waypoints = [.. waypoints.Values] });
+    }
+
+    private RouteNode Link(RouteNode node)
+    {
+        _lastNode?.Next.Add(node);
+        _route.Add(node);
+        _lastNode = node;
+        return node;
+    }
+
+    private void Draw(Vector3 centre, Quaternion rotation, Vector3 size, Color top)
+    {
+        var rim = MathF.Min(RimHeight, size.Y * 0.5f);
+        var body = size with { Y = size.Y - rim };
+        var up = rotation * Vector3.Up;
+        _pieces.AddPlaced(
+            Shapes.Box(body, Palette.Edge),
+            Pieces.Place(centre - up * (rim / 2f), rotation, Vector3.One)
+        );
+        _pieces.AddPlaced(
+            Shapes.Box(size with { Y = rim }, top),
+            Pieces.Place(centre + up * ((size.Y - rim) / 2f), rotation, Vector3.One)
+        );
+        var placed = new Bounds(Vector3.Zero, size).Transformed(Pieces.Place(centre, rotation, Vector3.One));
+        _extent.Add(placed.Min);
+        _extent.Add(placed.Max);
+    }
+}

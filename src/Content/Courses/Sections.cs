@@ -1,0 +1,29 @@
+using Game;
+
+namespace Content;
+
+/// <summary>The sections a course page is written with: <c>using static Content.Sections;</c>.</summary>
+public static class Sections
+{
+    public static Section Straight(float length) => new Straight(length);
+
+    public static Section Gaps(int count, float width) => new Gaps(count, width);
+
+    public static Section Turn(Direction3D way, float radius = 10f) => new Turn(way, radius);
+
+    public static Section Ramp(float rise, float length = 12f) => new Ramp(rise, length);
+
+    public static Section Drop(float depth) => new Drop(depth);
+
+    public static Section Beam(float length, float width = 1.3f) => new Beam(length, width);
+
+    public static Section Steps(int count, float rise = 1.1f) => new Steps(count, rise);
+
+    public static Section Slide(float drop, float length = 16f) => new Slide(drop, length);
+
+    public static Section Pipe(float length, float radius = 4f) => new Pipe(length, radius);
+
+    public static Section ZigZag(int count, float offset = 3.5f) => new ZigZag(count, offset);
+
+    public static Section Islands(int count, float spacing = 7.5f) => new Islands(count, spacing);
+}

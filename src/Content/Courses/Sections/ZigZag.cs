@@ -1,0 +1,42 @@
+namespace Content;
+
+/// <summary>Narrow pieces that swing from side to side, so the rider must steer, not just hold forward.</summary>
+public sealed record ZigZag(int Count, float Offset = 3.5f) : Section
+{
+    private const float PieceLength = 8f; // metres
+    private const float Width = 2.2f; // metres
+
+    public override void Lay(CourseBuilder builder)
+    {
+        var z = 0f;
+        for (var i = 0; i < Count; i++)
+        {
+            var x = i % 2 == 0 ? Offset : -Offset;
+            var angle = Maths.Degrees(MathF.Atan2(x, PieceLength));
+            var length = MathF.Sqrt(PieceLength * PieceLength + x * x);
+            var previous = i == 0 ? 0f : -x;
+            var from = new Vector3(previous, 0, z);
+            var to = new Vector3(x, 0, z + PieceLength);
+            builder.Block(
+                (from + to) / 2f - new Vector3(0, CourseBuilder.TrackDepth / 2f, 0),
+                new Vector3(Width, CourseBuilder.TrackDepth, length + Width),
+                builder.Palette.Track,
+                new Vector3(0, Maths.Degrees(MathF.Atan2(to.X - from.X, PieceLength)), 0)
+            );
+            builder.Route(z + PieceLength, x, width: 1f, depth: 1f);
+            z += PieceLength;
+            _ = angle;
+        }
+        var end = Count % 2 == 0 ? -Offset : Offset;
+        var home = new Vector3(end, 0, z);
+        var back = new Vector3(0, 0, z + PieceLength);
+        builder.Block(
+            (home + back) / 2f - new Vector3(0, CourseBuilder.TrackDepth / 2f, 0),
+            new Vector3(Width, CourseBuilder.TrackDepth, Vector3.Distance(home, back) + Width),
+            builder.Palette.Track,
+            new Vector3(0, Maths.Degrees(MathF.Atan2(back.X - home.X, PieceLength)), 0)
+        );
+        builder.Track(z + PieceLength - 1f, z + PieceLength + 2f);
+        builder.Advance(z + PieceLength + 2f);
+    }
+}

@@ -1,0 +1,39 @@
+using Game;
+
+namespace Content;
+
+/// <summary>The bike skins, one for each bike look, in the shop's order. The first is owned from the start.</summary>
+public static class BikeCatalogue
+{
+    /// <summary>The trail of each look that leaves one; the others ride clean.</summary>
+    private static readonly Dictionary<BikeKind, Template> s_trails = new()
+    {
+        [BikeKind.Racer] = BikeTrails.Sparkles,
+        [BikeKind.Mountain] = BikeTrails.Bubbles,
+        [BikeKind.Chopper] = BikeTrails.Embers,
+        [BikeKind.DirtBike] = BikeTrails.Embers,
+        [BikeKind.SportBike] = BikeTrails.Rainbow,
+    };
+
+    public static IReadOnlyList<Game.BikeConfig> Configs { get; } = [.. BikeLooks.All.Select(Config)];
+
+    /// <summary>Pixels across a shop card's picture.</summary>
+    private const int ThumbnailSize = 256;
+
+    private static Game.BikeConfig Config(BikeLook look, int id)
+    {
+        var skin = BikeSkins.Template(look);
+        return new()
+        {
+            Name = look.Name,
+            ID = id,
+            Type = look.Type == BikeType.Motorbike ? Game.BikeType.MotoBike : Game.BikeType.Bicycle,
+            Thumbnail = Portraits.Of(skin, Portraits.SideView, ThumbnailSize),
+            Prefab = skin,
+            // The looks carry their own paint, which a white tint keeps.
+            Color = Color.White,
+            UnlockType = id == 0 ? UnlockType.Free : UnlockType.Reward,
+            Trail = s_trails.GetValueOrDefault(look.Kind),
+        };
+    }
+}

@@ -1,0 +1,28 @@
+using Game;
+
+namespace Content;
+
+/// <summary>The character skins, one for each rider look, in the shop's order. The first is owned from the start.</summary>
+public static class CharacterCatalogue
+{
+    public static IReadOnlyList<CharacterConfig> Configs { get; } = [.. RiderLooks.All.Select(Config)];
+
+    /// <summary>Pixels across a shop card's picture and an avatar.</summary>
+    private const int ThumbnailSize = 256;
+
+    private const int AvatarSize = 128;
+
+    private static CharacterConfig Config(RiderLook look, int id)
+    {
+        var skin = RiderSkins.Template(look);
+        return new()
+        {
+            Name = look.Name,
+            ID = id,
+            Thumbnail = Portraits.Of(skin, Portraits.FrontView, ThumbnailSize),
+            Avatar = Portraits.Of(skin, Portraits.FrontView, RiderRig.Head, AvatarSize),
+            Prefab = skin,
+            UnlockType = id == 0 ? UnlockType.Free : UnlockType.Reward,
+        };
+    }
+}

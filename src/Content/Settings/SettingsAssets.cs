@@ -1,0 +1,19 @@
+using Game;
+using Vessa;
+
+namespace Content;
+
+/// <summary>Registers the settings assets that content fills, where the settings singletons look for them.</summary>
+public static class SettingsAssets
+{
+    public static void Register()
+    {
+        Register(() => new FactoryConfig { _characters = [.. CharacterCatalogue.Configs] });
+        Register(() =>
+            new FactoryBike { _configs = BikeCatalogue.Configs.ToDictionary(config => config.ID) }
+        );
+    }
+
+    private static void Register<T>(Func<T> make)
+        where T : Asset => Resources.Register(SettingsAsset.PathOf(typeof(T)), make);
+}

@@ -1,0 +1,91 @@
+namespace Content.Tests;
+
+public sealed class PortraitTests
+{
+    public static TheoryData<int> Riders => [.. Enumerable.Range(0, RiderLooks.All.Count)];
+
+    [IsolatedTheory]
+    [MemberData(nameof(Riders))]
+    public void A_riders_card_shows_the_whole_figure_and_its_avatar_the_head_close_up(int id)
+    {
+        var (config, look) = (Settings(id), RiderLooks.All[id]);
+
+        var card = Picture(config.Thumbnail!);
+        Assert.True(card.Clear(0, 0) && card.Clear(255, 255) && card.Clear(0, 255));
+        var (low, high) = card.FilledRows();
+        Assert.InRange(low, 5, 30);
+        Assert.InRange(high, 225, 250);
+        Assert.True(card.Shows(look.Top) || card.Shows(look.Skin), "The figure's own colours show.");
+        Assert.True(card.Shows(Color.Hex(0x1E2A55)), "A rim runs round it.");
+
+        var avatar = Picture(config.Avatar!);
+        Assert.Equal(128, avatar.Side);
+        Assert.True(avatar.Coverage > 0.45f, $"The head fills the avatar ({avatar.Coverage:P0}).");
+        Assert.True(avatar.Coverage > card.Coverage * 1.5f);
+    }
+
+    [IsolatedFact]
+    public void A_bikes_card_shows_it_from_the_side_in_its_paint()
+    {
+        foreach (var (config, look) in Content.BikeCatalogue.Configs.Zip(BikeLooks.All))
+        {
+            var card = Picture(config.Thumbnail!);
+            var (left, right) = card.FilledColumns();
+            var (low, high) = card.FilledRows();
+            Assert.True(right - left > (high - low) * 1.1f, $"{look.Name} is wider than tall.");
+            Assert.True(card.Shows(look.Paint, tolerance: 0.25f), $"{look.Name} shows its paint.");
+        }
+    }
+
+    private static Game.CharacterConfig Settings(int id) => Content.CharacterCatalogue.Configs[id];
+
+    private static Painted Picture(Sprite sprite)
+    {
+        var texture = Assert.IsType<PixelTexture>(sprite.Texture);
+        Assert.Equal(texture.Width, texture.Height);
+        return new Painted(texture.Width, [.. texture.Paint().Select(Unpack)]);
+    }
+
+    private static Color Unpack(uint packed) =>
+        new(
+            (packed & 255) / 255f,
+            (packed >> 8 & 255) / 255f,
+            (packed >> 16 & 255) / 255f,
+            (packed >> 24) / 255f
+        );
+
+    /// <summary>A square picture, rows from the bottom.</summary>
+    private sealed record Painted(int Side, Color[] Pixels)
+    {
+        public float Coverage => Pixels.Count(p => p.A > 0.5f) / (float)Pixels.Length;
+
+        public bool Clear(int x, int y) => Pixels[y * Side + x].A == 0f;
+
+        /// <summary>Whether some pixel of the figure, lit or in shade, has that hue.</summary>
+        public bool Shows(Color colour, float tolerance = 0.12f) =>
+            Pixels.Any(p =>
+                p.A > 0.9f
+                && Enumerable
+                    .Range(0, 8)
+                    .Select(step => colour * (0.55f + step * 0.08f))
+                    .Any(shade => Distance(p, shade) < tolerance)
+            );
+
+        public (int Low, int High) FilledRows() => Span(i => i / Side);
+
+        public (int Left, int Right) FilledColumns() => Span(i => i % Side);
+
+        private (int, int) Span(Func<int, int> axis)
+        {
+            var filled = Enumerable
+                .Range(0, Pixels.Length)
+                .Where(i => Pixels[i].A > 0.5f)
+                .Select(axis)
+                .ToList();
+            return (filled.Min(), filled.Max());
+        }
+
+        private static float Distance(Color a, Color b) =>
+            MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+    }
+}

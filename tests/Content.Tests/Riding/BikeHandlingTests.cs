@@ -1,0 +1,92 @@
+using Game;
+using Game.Bike;
+
+namespace Content.Tests;
+
+/// <summary>How the shipped bike answers the keys on open ground, at several frame rates.</summary>
+public sealed class BikeHandlingTests : EngineTest
+{
+    private Character _rider = null!;
+
+    private Character Ride(float frameRate = 60f)
+    {
+        Host.FrameRate = frameRate;
+        Physics.Gravity = RiderTuning.Gravity;
+        SettingsAssets.Register();
+        var floor = NewObject("Floor");
+        floor.Transform.Position = new Vector3(0, -0.5f, 0);
+        floor.Add(new BoxCollider { Size = new Vector3(2000, 1, 2000) });
+        var camera = NewObject("Camera").Add(new Camera { IsMain = true });
+        camera.Transform.Position = new Vector3(0, 3, -6);
+        NewObject("Input").Add<InputController>();
+        _rider = RiderTemplate.Rider.Instantiate().Require<Character>();
+        GameStatic.MyChaz = _rider;
+        _rider.Init(isPlayer: true, isManuallyLoadPosition: true);
+        Host.Run(0.5f); // settle on the floor
+        return _rider;
+    }
+
+    private float FlatSpeed => _rider.Bike!.GetRigidbody().Velocity.XZ().Length();
+
+    [IsolatedTheory]
+    [InlineData(30f)]
+    [InlineData(60f)]
+    [InlineData(144f)]
+    public void Holding_forward_reaches_full_speed_within_a_second_and_a_release_stops_quickly(
+        float frameRate
+    )
+    {
+        Ride(frameRate);
+        Assert.True(_rider.Bike!.Controller().IsGrounded.value, "The bike stands on the floor.");
+        InputFeed.SetKey(Key.W, true);
+        Host.Run(1f);
+        Assert.InRange(FlatSpeed, RiderTuning.TopSpeed * 0.95f, RiderTuning.TopSpeed * 1.05f);
+        InputFeed.SetKey(Key.W, false);
+        Host.Run(0.8f);
+        Assert.True(FlatSpeed < 0.5f, $"Still rolling at {FlatSpeed} m/s.");
+    }
+
+    [IsolatedFact]
+    public void Holding_forward_and_a_side_turns_in_a_circle_and_keeps_most_of_the_speed()
+    {
+        Ride();
+        InputFeed.SetKey(Key.W, true);
+        Host.Run(1f);
+        InputFeed.SetKey(Key.D, true);
+        var start = _rider.Transform.Angles.Y;
+        var slowest = float.MaxValue;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Host.Step();
+            slowest = MathF.Min(slowest, FlatSpeed);
+        }
+        Assert.True(slowest >= RiderTuning.TopSpeed * 0.8f, $"Fell to {slowest} m/s while turning.");
+        Assert.True(
+            MathF.Abs(Maths.AngleDifference(start, _rider.Transform.Angles.Y)) > 20f,
+            "The bike turned."
+        );
+    }
+
+    [IsolatedTheory]
+    [InlineData(30f)]
+    [InlineData(60f)]
+    [InlineData(144f)]
+    public void A_standing_jump_peaks_at_the_jump_height_and_lands_within_a_second(float frameRate)
+    {
+        Ride(frameRate);
+        var ground = _rider.Transform.Position.Y;
+        Host.Tap(Key.Space);
+        var (peak, airborne) = (ground, 0f);
+        var landed = false;
+        for (var frame = 0; frame < frameRate * 2 && !landed; frame++)
+        {
+            Host.Step();
+            peak = MathF.Max(peak, _rider.Transform.Position.Y);
+            airborne += 1f / frameRate;
+            landed = airborne > 0.2f && _rider.Bike!.Controller().IsGrounded.value;
+        }
+        var height = RiderTuning.JumpHeight * _rider.Transform.LocalScale.Y;
+        Assert.InRange(peak - ground, height * 0.95f, height * 1.05f);
+        Assert.True(landed && airborne < 1f, $"Landed {landed} after {airborne} s.");
+    }
+}

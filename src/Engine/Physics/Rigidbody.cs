@@ -252,14 +252,19 @@ public sealed class Rigidbody : Component
         var body = Body;
         var isPositionWritten = Transform.LocalPosition != _shownLocalPosition;
         var isRotationWritten = Transform.LocalRotation != _shownLocalRotation;
-        if (!isPositionWritten && !isRotationWritten)
+        // Where the shown local pose lies now: an ancestor's motion, also when the body's own pose was written too,
+        // as a bike writes its lean while a turning platform carries it.
+        var parent = Transform.Parent;
+        var carriedPosition = parent?.ToWorld(_shownLocalPosition) ?? _shownLocalPosition;
+        var carriedRotation = parent is null ? _shownLocalRotation : parent.Rotation * _shownLocalRotation;
+        if (!IsNear(carriedPosition, _shownPosition) || !IsNear(carriedRotation, _shownRotation))
         {
-            // Only an ancestor moved: carry the body, and its last step, by the same motion.
-            var turn = rotation * Quaternion.Inverse(_shownRotation);
+            // Carry the body, and its last step, by the same motion.
+            var turn = carriedRotation * Quaternion.Inverse(_shownRotation);
             var bodyPosition = body.Position.ToEngine();
-            body.Position = (position + turn * (bodyPosition - _shownPosition)).ToJitter();
+            body.Position = (carriedPosition + turn * (bodyPosition - _shownPosition)).ToJitter();
             body.Orientation = Quaternion.Normalize(turn * body.Orientation.ToEngine()).ToJitter();
-            _previousPosition = position + turn * (_previousPosition - _shownPosition);
+            _previousPosition = carriedPosition + turn * (_previousPosition - _shownPosition);
             _previousRotation = Quaternion.Normalize(turn * _previousRotation);
         }
         // What was written is taken as it is; what was not keeps the body's own value, which a drawn blend may hide.

@@ -28,6 +28,29 @@ public sealed class CarryTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_body_is_carried_by_a_turning_parent_also_when_its_own_turn_is_written_with_it()
+    {
+        var platform = NewObject("platform");
+        var rider = platform.AddChild("rider", new Vector3(2, 0, 0));
+        rider.Add<SphereCollider>();
+        var body = rider.Add(new Rigidbody { _usesGravity = false });
+
+        for (var frame = 1; frame <= 30; frame++)
+        {
+            // A lean written between the same two steps as the parent's turn, as a bike writes one while a turning
+            // platform carries it.
+            platform.Transform.LocalAngles = new Vector3(0, frame * 3f, 0);
+            rider.Transform.LocalAngles = new Vector3(0, 0, frame % 2 == 0 ? 2f : -2f);
+            Host.Step();
+        }
+
+        var expected = Quaternion.FromEuler(0, 90, 0) * new Vector3(2, 0, 0);
+        Check.Near(expected, body.Position, 0.01f);
+        Check.Near(expected, rider.Transform.Position, 0.01f);
+        Assert.Equal(2f, Maths.AngleDifference(0f, rider.Transform.LocalAngles.Z), 0.01f);
+    }
+
+    [IsolatedFact]
     public void A_body_below_a_moving_body_keeps_to_its_own_motion()
     {
         // The child's body comes first, so that the parent's pose is written after the child's.

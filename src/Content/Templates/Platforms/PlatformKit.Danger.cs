@@ -11,8 +11,8 @@ public static partial class PlatformKit
     private const float GrinderClearance = 0.08f; // metres between the spikes and the ground
 
     /// <summary>
-    /// A red bed of spikes, <paramref name="size"/> across, as long and as high as given, that kills the riders who
-    /// touch it; bots jump it unless <paramref name="jumping"/> is off.
+    /// A low red bed of spikes, <paramref name="size"/> across (x) and long (z), that kills the riders who touch it;
+    /// bots jump it unless <paramref name="jumping"/> is off.
     /// </summary>
     public static Template KillZone(
         Vector2 size,
@@ -48,7 +48,8 @@ public static partial class PlatformKit
 
     /// <summary>
     /// A red spiked roller of <paramref name="length"/> metres lying across the track (along x) between two posts,
-    /// spinning at <paramref name="degreesPerSecond"/>; touching it kills. Bots jump it unless it is held high.
+    /// spinning at <paramref name="degreesPerSecond"/>, its spikes <paramref name="height"/> metres off the ground;
+    /// touching it kills. Bots jump it unless <paramref name="jumping"/> is off.
     /// </summary>
     public static Template Grinder(
         float length,

@@ -15,9 +15,10 @@ public static partial class PlatformKit
     /// <summary>
     /// A teal fan of <paramref name="radius"/> sunk in the ground that blows riders up and away from its middle, with
     /// <paramref name="force"/> (an impulse a second) at the fan, fading to nothing <paramref name="reach"/> metres
-    /// up. A rider of m kilograms rises to where force × (1 − height / reach) = m × 9.81.
+    /// up. A rider floats where force × (1 − height / reach) equals its weight: the shipped rider at about 0.6 of the
+    /// reach.
     /// </summary>
-    public static Template Fan(float radius, float reach, float force = 30f, float bladeSpeed = 540f) =>
+    public static Template Fan(float radius, float reach, float force = 60f, float bladeSpeed = 540f) =>
         new(
             "Fan",
             root =>

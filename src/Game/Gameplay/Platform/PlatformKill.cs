@@ -4,7 +4,7 @@ namespace Game;
 /// Kills the riders that touch it. In the Dropper mode it fades out while it is above the player, so that the player
 /// can see past it.
 /// </summary>
-public sealed class PlatformKill : Platform
+public class PlatformKill : Platform
 {
     private const float AlphaBelow = 1f; // the player is above the zone
     private const float AlphaFaintest = 0.05f;

@@ -9,8 +9,6 @@ internal sealed class RiderTouches<T>
 {
     private readonly Dictionary<T, int> _counts = new(ReferenceEqualityComparer.Instance);
 
-    public int Count => _counts.Count;
-
     /// <returns>Whether this began the rider's touch.</returns>
     public bool Add(T rider)
     {

@@ -1,7 +1,8 @@
-using Content;
+using Game;
 
-namespace Game.Tests;
+namespace Content.Tests;
 
+/// <summary>The kit's platforms met by the shipped rider, on its own tuning and gravity.</summary>
 public sealed class PlatformKitTests : EngineTest
 {
     public static TheoryData<string> Kinds =>
@@ -20,63 +21,53 @@ public sealed class PlatformKitTests : EngineTest
 
     [IsolatedTheory]
     [MemberData(nameof(Kinds))]
-    public void Every_kind_answers_a_rider_that_meets_it(string kind)
+    public void Every_kind_answers_the_rider_that_meets_it(string kind)
     {
-        Ground();
-        var deaths = new Deaths();
-        var requests = new List<EventWorldLoadRequire>();
-        StaticBus<EventWorldLoadRequire>.Subscribe(requests.Add);
-        // A breakable platform is a bridge over a drop.
+        World();
+        using var deaths = new Listened<EventCharacterDeath>();
+        using var requests = new Listened<EventWorldLoadRequire>();
+        // A breakable platform is a bridge over a drop; the rest stand on the ground.
         var height = kind == "Breakable" ? 3f : 0f;
         var platform = Template(kind).Instantiate(new Vector3(0, height, 0), Quaternion.Identity);
         Host.Step();
-
-        var rider = kind switch
-        {
-            "Grinder" => PlatformRider.Spawn(new Vector3(0, 0.3f, -1.5f)),
-            "Speed Boost" or "Gate" => PlatformRider.Spawn(new Vector3(0, 0.3f, -5)),
-            "Swing" => PlatformRider.Spawn(new Vector3(0, 0.3f, 0)),
-            _ => PlatformRider.Spawn(new Vector3(0.5f, height + 2, 0)),
-        };
-        // Like a bike, the rider holds its own flat velocity: across the grinder, the strip and the gate, else still;
-        // before the pendulum it is left free to be thrown.
-        rider.Drive = kind switch
-        {
-            "Grinder" or "Speed Boost" or "Gate" => new Vector3(0, 0, 3),
-            "Swing" => null,
-            _ => Vector3.Zero,
-        };
-        GameStatic.MyChaz = rider;
-        var highest = float.MinValue;
-        for (var frame = 0; frame < 180; frame++)
+        // The rider rides in along +z to what lies in its way, and drops onto what it is to stand on.
+        var rides = kind is "Kill Zone" or "Grinder" or "Speed Boost" or "Gate";
+        var start = rides
+            ? new Vector3(0, 0, -6)
+            : new Vector3(0.5f, height + 1.5f, kind == "Swing" ? 0f : 0.3f);
+        if (kind == "Swing")
+            start.Y = 0f;
+        var rider = Rider(start);
+        InputFeed.SetKey(Key.W, rides);
+        var (highest, fastest, stuns) = (float.MinValue, 0f, 0);
+        rider.EventStop += isStun => stuns += isStun ? 1 : 0;
+        for (var frame = 0; frame < 150 && rider.SceneObject.IsShown; frame++)
         {
             Host.Step();
-            highest = MathF.Max(highest, rider.Transform.Position.Y);
+            highest = MathF.Max(highest, rider.Position.Y);
+            fastest = MathF.Max(fastest, rider.Bike!.GetRigidbody().Velocity.Length());
         }
 
         switch (kind)
         {
             case "Kill Zone" or "Grinder":
-                Assert.Equal(1, deaths.Of(rider));
+                Assert.Same(rider, Assert.Single(deaths).Character);
                 break;
             case "Trampoline":
-                Assert.True(rider.Count("launched") > 0);
+                Assert.InRange(highest, 3.5f, 5f);
                 break;
             case "Speed Boost":
-                Assert.Equal(1, rider.Count("boost 1.5 for 1"));
+                Assert.True(fastest > RiderTuning.TopSpeed * 1.5f, $"Its top speed was {fastest} m/s.");
                 break;
             case "Breakable":
-                Assert.True(rider.Transform.Position.Y < height, "The rider still stands on it.");
+                Assert.True(rider.Position.Y < height - 1f, "The rider still stands on it.");
                 Assert.True(platform.Require<PlatformBreak>().IsBroken);
                 break;
             case "Fan":
-                // 30 a second lifts this one-kilogram rider, which floats up and down about two thirds of the reach.
-                Assert.InRange(highest, 4f, 9f);
-                Assert.True(rider.Transform.Position.Y > 0.5f, "The rider fell out of the wind.");
+                Assert.InRange(highest, 2f, 6f);
                 break;
             case "Swing":
-                Assert.True(rider.Count("struck by Bob") > 0, "The bob never struck the rider.");
-                Assert.NotEqual(0f, rider.Transform.Position.X);
+                Assert.True(stuns > 0, "The bob never struck the rider.");
                 break;
             case "Moving" or "Turning":
                 Assert.Same(platform.Transform, rider.Transform.Parent);
@@ -85,7 +76,8 @@ public sealed class PlatformKitTests : EngineTest
                 Assert.Single(requests);
                 break;
         }
-        Assert.Empty(kind is "Kill Zone" or "Grinder" ? [] : deaths.Posted);
+        if (kind is not ("Kill Zone" or "Grinder"))
+            Assert.Empty(deaths);
     }
 
     [IsolatedTheory]
@@ -101,19 +93,20 @@ public sealed class PlatformKitTests : EngineTest
     )
     {
         Host.FrameRate = frameRate;
+        World(withGround: false);
         var platform = Template(kind).Instantiate();
-        var rider = PlatformRider.Spawn(new Vector3(1, 0.32f, 0));
+        var rider = Rider(new Vector3(1, 0.3f, 0));
         Host.Run(0.5f);
         Assert.Same(platform.Transform, rider.Transform.Parent);
 
         var start = platform.Transform.ToLocal(rider.Transform.Position);
-        var (last, worst) = (start, 0f);
+        var (last, slip) = (start, 0f);
         var (drawn, step, jolt) = (rider.Transform.Position, Vector3.Zero, 0f);
         for (var frame = 0; frame < 2 * frameRate; frame++)
         {
             Host.Step();
             var local = platform.Transform.ToLocal(rider.Transform.Position);
-            worst = MathF.Max(worst, Vector3.Distance(local, last));
+            slip = MathF.Max(slip, Vector3.Distance(local, last));
             last = local;
             var nextStep = rider.Transform.Position - drawn;
             if (frame > 0)
@@ -121,11 +114,12 @@ public sealed class PlatformKitTests : EngineTest
             (drawn, step) = (rider.Transform.Position, nextStep);
         }
 
-        // In the platform's own space the rider's drawn pose stays put from frame to frame, and over the run; in the
-        // world it moves on by steps that change smoothly, as the eased travel does.
-        Assert.InRange(worst, 0f, 0.002f);
+        // On the platform the rider's drawn pose stays put from frame to frame and over the run; in the world it moves
+        // on by steps that change as smoothly as the eased travel does.
+        Assert.InRange(slip, 0f, 0.002f);
         Assert.InRange(Vector3.Distance(start, last), 0f, 0.02f);
         Assert.InRange(jolt, 0f, 0.012f);
+        Assert.Same(platform.Transform, rider.Transform.Parent);
     }
 
     [IsolatedTheory]
@@ -145,11 +139,11 @@ public sealed class PlatformKitTests : EngineTest
                 : Platform.s_layer;
             Assert.Equal(layer, part.SceneObject.Layer.ToString());
         }
-        var colors = platform
+        var colours = platform
             .GetAllInChildren<MeshRenderer>(includeHidden: true)
             .SelectMany(renderer => renderer.Mesh.Colors)
             .ToHashSet();
-        Assert.Contains(Colour(kind), colors);
+        Assert.Contains(Colour(kind), colours);
         var carriers = platform
             .GetAllInChildren<PlatformMove>()
             .Select(carrier => carrier.Transform)
@@ -164,7 +158,7 @@ public sealed class PlatformKitTests : EngineTest
         {
             "Kill Zone" => PlatformKit.KillZone(new Vector2(3, 3)),
             "Grinder" => PlatformKit.Grinder(length: 4),
-            "Trampoline" => PlatformKit.Trampoline(new Vector2(3, 3)),
+            "Trampoline" => PlatformKit.Trampoline(new Vector2(3, 3), rise: 4),
             "Speed Boost" => PlatformKit.SpeedBoost(new Vector2(3, 2)),
             "Breakable" => PlatformKit.Breakable(new Vector3(3, 0.4f, 3)),
             "Fan" => PlatformKit.Fan(radius: 1.5f, reach: 6),
@@ -196,7 +190,42 @@ public sealed class PlatformKitTests : EngineTest
             _ => KitColors.Frame,
         };
 
-    private void Ground() =>
-        NewObject("Ground", new Transform { LocalPosition = new Vector3(0, -0.5f, 0) })
-            .Add(new BoxCollider { Size = new Vector3(30, 1, 30) });
+    /// <summary>Open ground, the rider's gravity and settings, a camera behind the start and the player's input.</summary>
+    private void World(bool withGround = true)
+    {
+        Physics.Gravity = RiderTuning.Gravity;
+        SettingsAssets.Register();
+        // A death may ask for an interstitial; with no SDK running, the SDK's default settings answer.
+        Resources.Register(Tolvik.TolvikConfig.ResourcePath, () => new Tolvik.TolvikConfig());
+        GameStatic.Minigame = new MinigameConfig { Type = MinigameType.ParkourNormal };
+        if (withGround)
+            NewObject("Ground", new Transform { LocalPosition = new Vector3(0, -0.5f, 0) })
+                .Add(new BoxCollider { Size = new Vector3(60, 1, 60) });
+        NewObject("Camera", new Transform { LocalPosition = new Vector3(0, 3, -12) })
+            .Add(new Camera { IsMain = true });
+        NewObject("Input").Add<InputController>();
+    }
+
+    private static Character Rider(Vector3 position)
+    {
+        var rider = RiderTemplate.Rider.Instantiate(position, Quaternion.Identity).Require<Character>();
+        GameStatic.MyChaz = rider;
+        rider.Init(isPlayer: true, isManuallyLoadPosition: true);
+        return rider;
+    }
+
+    /// <summary>Every record posted on one channel while it listens.</summary>
+    private sealed class Listened<T> : List<T>, IDisposable
+        where T : IEvent
+    {
+        private readonly Action<T> _listener;
+
+        public Listened()
+        {
+            _listener = Add;
+            StaticBus<T>.Subscribe(_listener);
+        }
+
+        public void Dispose() => StaticBus<T>.Unsubscribe(_listener);
+    }
 }

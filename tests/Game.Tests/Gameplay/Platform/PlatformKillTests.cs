@@ -6,7 +6,7 @@ public sealed class PlatformKillTests : EngineTest
     public void One_touch_is_one_death_however_many_colliders_meet_and_however_long_the_rider_stays()
     {
         _ = Host;
-        var deaths = new Deaths();
+        using var deaths = new Posts<EventCharacterDeath>();
         // A floor of two colliders, one solid and one a trigger above it, on the zone's own object.
         var zone = NewObject("Lava");
         zone.Add(new BoxCollider { Size = new Vector3(6, 1, 6), Center = new Vector3(0, -0.5f, 0) });
@@ -22,7 +22,7 @@ public sealed class PlatformKillTests : EngineTest
         var rider = PlatformRider.Spawn(new Vector3(0, 2, 0));
 
         Host.Run(1.5f);
-        var death = Assert.Single(deaths.Posted);
+        var death = Assert.Single(deaths);
         Assert.Same(rider, death.Character);
         (bool, bool, bool) switches = (death.IsRevive, death.IsForceRagdoll, death.IsAutoRemoveRagdoll);
         Assert.Equal((false, true, true), switches);
@@ -34,7 +34,7 @@ public sealed class PlatformKillTests : EngineTest
             Host.Step(3);
             rider.State = state;
             Host.Run(1.5f);
-            Assert.Equal(expected, deaths.Of(rider));
+            Assert.Equal(expected, deaths.Count(death => death.Character == rider));
         }
     }
 
@@ -42,7 +42,7 @@ public sealed class PlatformKillTests : EngineTest
     public void A_trigger_zone_kills_through_the_riders_own_trigger_only()
     {
         _ = Host;
-        var deaths = new Deaths();
+        using var deaths = new Posts<EventCharacterDeath>();
         var zone = NewObject("Field");
         zone.Add(new BoxCollider { Size = new Vector3(4, 4, 4), IsTrigger = true });
         zone.Add<PlatformKill>();
@@ -55,9 +55,9 @@ public sealed class PlatformKillTests : EngineTest
         rider.Teleport(new Vector3(1, 0, 0));
         Host.Step(3);
 
-        Assert.Equal(0, deaths.Of(sensorless));
-        Assert.Equal(1, deaths.Of(rider));
-        Assert.True(Assert.Single(deaths.Posted).IsRevive);
+        Assert.Equal(0, deaths.Count(death => death.Character == sensorless));
+        Assert.Equal(1, deaths.Count(death => death.Character == rider));
+        Assert.True(Assert.Single(deaths).IsRevive);
     }
 
     public static TheoryData<float, float> DropperFades =>

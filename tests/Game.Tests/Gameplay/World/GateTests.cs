@@ -39,8 +39,7 @@ public sealed class GateTests : EngineTest
     public void A_bot_touching_first_neither_unlocks_nor_loads_and_the_players_later_touch_still_fires_once()
     {
         var (gate, world) = Gate(new GateConfig { ID = 2, Mode = MinigameType.ParkourNormal });
-        var requests = new List<WorldConfig>();
-        StaticBus<EventWorldLoadRequire>.Subscribe(request => requests.Add(request.Config));
+        using var requests = new Posts<EventWorldLoadRequire>();
         var player = PlatformRider.Spawn(new Vector3(0, 30, 0), "Player", usesGravity: false);
         GameStatic.MyChaz = player;
         var bot = PlatformRider.Spawn(new Vector3(0, 2, 0), "Bot");
@@ -52,7 +51,7 @@ public sealed class GateTests : EngineTest
         player.Body.UsesGravity = true;
         player.Teleport(new Vector3(0, 2, 0));
         Host.Run(1f);
-        Assert.Same(world, Assert.Single(requests));
+        Assert.Same(world, Assert.Single(requests).Config);
         Assert.True(DataGateWorld.GetNormal(2).value);
 
         player.Teleport(new Vector3(0, 4, 0));

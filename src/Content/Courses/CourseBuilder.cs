@@ -20,7 +20,7 @@ public sealed class CourseBuilder
     private readonly SceneObject _root;
     private readonly SceneObject _solids;
     private readonly Pieces _pieces = new();
-    private readonly List<SceneObject> _checkpoints = [];
+    private readonly List<Game.Checkpoint> _checkpoints = [];
     private readonly List<LaidSection> _sections = [];
     private readonly List<RouteNode> _route = [];
     private readonly List<Vector3> _extent = [];
@@ -171,13 +171,14 @@ public sealed class CourseBuilder
     /// <summary>A checkpoint platform at the cursor; the cursor moves to its far edge.</summary>
     public void Checkpoint()
     {
-        var pad = Track(0, CheckpointSize, CheckpointSize, color: Palette.Track.Lighter(0.35f));
-        pad.Name = $"Checkpoint {_checkpoints.Count}";
-        var centre = World(0, 0, CheckpointSize / 2f);
-        var marker = _root.AddChild(pad.Name);
-        marker.Transform.SetPose(centre, Cursor.Rotation);
-        _checkpoints.Add(marker);
-        Route(CheckpointSize / 2f, width: CheckpointSize * 0.6f, depth: CheckpointSize * 0.4f);
+        var centre = new Vector3(0, 0, CheckpointSize / 2f);
+        // The platform faces the riders who arrive, so it turns round against the course's heading.
+        var platform = Place(CheckpointPlatform.Template.Instantiate(), centre, localYaw: 180f);
+        var checkpoint = platform.Require<Game.Checkpoint>();
+        checkpoint.ID = _checkpoints.Count;
+        platform.Name = $"Checkpoint {checkpoint.ID}";
+        _checkpoints.Add(checkpoint);
+        Route(CheckpointSize / 2f, width: CheckpointSize * 0.4f, depth: CheckpointSize * 0.3f);
         Advance(CheckpointSize);
     }
 
@@ -194,6 +195,8 @@ public sealed class CourseBuilder
         var bounds = Bounds.Around(CollectionsMarshal.AsSpan(_extent));
         Model.Draw(_solids, _pieces.Build(), ArtMaterials.Toy);
         LayWaypoints();
+        _checkpoints[0]._boxBack?.SceneObject.Show();
+        _checkpoints[^1].SetLastCheckpoint();
         var first = _checkpoints[0].Transform;
         return new CourseLayout
         {
@@ -202,7 +205,7 @@ public sealed class CourseBuilder
             Sections = _sections,
             Route = _route,
             Bounds = bounds,
-            Start = new Pose(first.Position, first.Angles.Y),
+            Start = new Pose(first.Position, first.Angles.Y + 180f),
         };
     }
 

@@ -4,7 +4,7 @@ namespace Content;
 public sealed class CourseLayout
 {
     public required SceneObject Root { get; init; }
-    public required IReadOnlyList<SceneObject> Checkpoints { get; init; }
+    public required IReadOnlyList<Game.Checkpoint> Checkpoints { get; init; }
     public required IReadOnlyList<LaidSection> Sections { get; init; }
     public required IReadOnlyList<RouteNode> Route { get; init; }
     public required Bounds Bounds { get; init; }

@@ -16,6 +16,7 @@ public static class CourseScene
     {
         Sky.Current = course.Theme.Sky;
         var layout = course.Lay(root);
+        GlobalWorldCheckpoint.Checkpoints = [.. layout.Checkpoints];
 
         root.AddChild("Input").Add<InputController>();
         var rider = RiderTemplate.Rider.Instantiate(layout.Start.Position, layout.Start.Rotation);

@@ -23,7 +23,7 @@ public sealed class CourseLayoutTests : EngineTest
         var layout = LayPractice();
         Assert.Equal(PracticeCourses.EverySection.Sections.Count + 1, layout.Checkpoints.Count);
         foreach (var checkpoint in layout.Checkpoints)
-            Assert.True(IsOnGround(checkpoint.Transform.Position), $"{checkpoint.Name} floats.");
+            Assert.True(IsOnGround(checkpoint.Transform.Position), $"{checkpoint.SceneObject.Name} floats.");
         foreach (var node in layout.Route.Where(node => node.Carrier is null))
             Assert.True(IsOnGround(node.Pose.Position), $"A route node at {node.Pose.Position} floats.");
 

@@ -94,7 +94,7 @@ public sealed class BikeController : MonoCached, IBike, IBikeCollidable
     public CValue<Vector2> OnAirRotationSpeed => _onAirRotationSpeed;
     public CValue<Curve> OnAirRotationCurve => _onAirRotationCurve;
     public Vector3 ExternalForce => _externalForce;
-    public float SpeedRatio => _currentSpeed / _config.forwardSpeed;
+    public float SpeedRatio => Ratio(_currentSpeed, _config.forwardSpeed);
     public BikeJump? BikeJump => _jump;
     public BikePart Part => _part;
     public BikeRaycast? Raycast => _raycast;
@@ -153,7 +153,7 @@ public sealed class BikeController : MonoCached, IBike, IBikeCollidable
 
         _targetAngle = Maths.Degrees(MathF.Atan2(_targetDirection.X, _targetDirection.Z));
         _currentYAngle = Transform.Angles.Y;
-        _diffRotateAngle = ShortestAngle(_currentYAngle, _targetAngle);
+        _diffRotateAngle = Maths.AngleDifference(_currentYAngle, _targetAngle);
         var turn = MathF.Abs(_diffRotateAngle);
         _rotationSpeed = _isGrounded.value
             ? Maths.Lerp(
@@ -404,14 +404,6 @@ public sealed class BikeController : MonoCached, IBike, IBikeCollidable
 
     public void UpdateMaxSpeed() => _maxSpeed = new CValue<float>(_config.forwardSpeed);
 
-    /// <summary>Shortest signed angle from <paramref name="from"/> to <paramref name="to"/>, in (-180, 180].</summary>
-    internal static float ShortestAngle(float from, float to)
-    {
-        var d = to - from;
-        d = Math.Clamp(d - MathF.Floor(d / 360f) * 360f, 0f, 360f);
-        return d > 180f ? d - 360f : d;
-    }
-
     private void Brake(Vector3 velocity, float step)
     {
         _currentSpeed = MathF.Max(_currentSpeed - _config.deceleration * step, 0f);
@@ -465,7 +457,7 @@ public sealed class BikeController : MonoCached, IBike, IBikeCollidable
         var unit = velocity.Unit;
         var horizontal =
             new Vector3(unit.X, 0, unit.Z)
-                * (_currentSpeed / _maxSpeed.value * Character.Stats.GetVelocityRatio())
+                * (Ratio(_currentSpeed, _maxSpeed.value) * Character.Stats.GetVelocityRatio())
             + _externalForce.XZ();
         return WithVertical(horizontal, velocity);
     }
@@ -476,6 +468,9 @@ public sealed class BikeController : MonoCached, IBike, IBikeCollidable
             horizontal = horizontal.Unit * _forceVelocity.value;
         return new Vector3(horizontal.X, VerticalSpeed(velocity), horizontal.Z);
     }
+
+    /// <summary>A share of a speed; a bike held at zero speed has none, rather than a velocity that is not a number.</summary>
+    private static float Ratio(float speed, float of) => of > 0f ? speed / of : 0f;
 
     private float VerticalSpeed(Vector3 velocity) =>
         _isOverrideVelocityY.value ? _overrideVelocityY.value : velocity.Y;
@@ -493,7 +488,7 @@ public sealed class BikeController : MonoCached, IBike, IBikeCollidable
         {
             _currentLeaning = Maths.Damp(
                 _currentLeaning,
-                _currentLeaning + ShortestAngle(_currentLeaning, target),
+                _currentLeaning + Maths.AngleDifference(_currentLeaning, target),
                 ref _leaningVelocity,
                 _config.tiltSmoothTime,
                 step
@@ -503,7 +498,7 @@ public sealed class BikeController : MonoCached, IBike, IBikeCollidable
         }
         _currentLeaning = Maths.Damp(
             _currentLeaning,
-            _currentLeaning + ShortestAngle(_currentLeaning, -target),
+            _currentLeaning + Maths.AngleDifference(_currentLeaning, -target),
             ref _leaningVelocity,
             _config.tiltSmoothTime,
             step
@@ -519,7 +514,7 @@ public sealed class BikeController : MonoCached, IBike, IBikeCollidable
         var target = MathF.Abs(horizontalInput) * _config.maxSteeringAngle * (angleDifference >= 0 ? 1 : -1);
         _currentSteeringAngle = Maths.Damp(
             _currentSteeringAngle,
-            _currentSteeringAngle + ShortestAngle(_currentSteeringAngle, target),
+            _currentSteeringAngle + Maths.AngleDifference(_currentSteeringAngle, target),
             ref _steeringVelocity,
             _config.steeringSmoothTime,
             Time.Delta

@@ -40,13 +40,9 @@ public sealed class CharacterGroundingReport
             return false;
 
         var position = _character.Transform.Position;
-        _forwardDst = _centerDst = _backDst = float.MaxValue;
-        if (HitForward is { } forward)
-            _forwardDst = MathF.Abs(position.Y - forward.Point.Y);
-        if (HitCenter is { } center)
-            _centerDst = MathF.Abs(position.Y - center.Point.Y);
-        if (HitBack is { } back)
-            _backDst = MathF.Abs(position.Y - back.Point.Y);
+        _forwardDst = Distance(position, HitForward);
+        _centerDst = Distance(position, HitCenter);
+        _backDst = Distance(position, HitBack);
 
         var along = _character.Transform.Forward * HalfBikeSize;
         Vector3 target;
@@ -54,7 +50,7 @@ public sealed class CharacterGroundingReport
             target = HitForward!.Value.Point - along;
         else if (_backDst >= _centerDst)
         {
-            if (HitCenter is not { } centerHit)
+            if (HitCenter is not { Collider: not null } centerHit)
                 return true;
             target = centerHit.Point;
         }
@@ -65,6 +61,13 @@ public sealed class CharacterGroundingReport
             position + (target - position) * Maths.Clamp01(Time.Delta * snapSpeed);
         return true;
     }
+
+    /// <summary>
+    /// Height from the rider to a hit. A ray that missed has no point to pull toward, so it counts as infinitely far
+    /// rather than as a hit at the world's origin.
+    /// </summary>
+    private static float Distance(Vector3 position, RaycastHit? hit) =>
+        hit is { Collider: not null } found ? MathF.Abs(position.Y - found.Point.Y) : float.MaxValue;
 
     private bool IsOnSnapGround()
     {

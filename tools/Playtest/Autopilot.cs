@@ -34,7 +34,7 @@ internal sealed class Autopilot
     private readonly HashSet<Key> _held = [];
     private int _segment;
     private int _waitPassed = -1; // the last wait node whose wait is over
-    private bool _isMarkJumped;
+    private bool _isInMark;
     private bool _wasAway = true;
     private double _lastJumpClock = double.NegativeInfinity;
 
@@ -59,16 +59,16 @@ internal sealed class Autopilot
         var problem = "";
         while (!Application.IsQuitting)
         {
-            if (IsFinished(rider, route))
+            if (IsAtLastCheckpoint(rider, route))
                 break;
             if (host.Clock - start >= maxSeconds)
             {
-                problem = $"out of time near route node {pilot._segment + 1} of {route.Count}";
+                problem = $"out of time {Where(rider, pilot._segment)}";
                 break;
             }
             if (rider.Transform.Position.Y < route.LowestY - BottomlessDrop)
             {
-                problem = $"fell for ever after route node {pilot._segment + 1} of {route.Count}";
+                problem = $"fell for ever {Where(rider, pilot._segment)}";
                 break;
             }
             pilot.Frame(rider, host.Clock);
@@ -81,7 +81,7 @@ internal sealed class Autopilot
     }
 
     /// <summary>The last checkpoint reached: by the rider's checkpoint when the course has them, else on the route's end.</summary>
-    private static bool IsFinished(Character rider, CourseRoute route)
+    public static bool IsAtLastCheckpoint(Character rider, CourseRoute route)
     {
         if (!rider.SceneObject.IsActive || rider.State == CharacterState.Death)
             return false;
@@ -89,6 +89,12 @@ internal sealed class Autopilot
             return rider.Checkpoint.GetCheckpoint().value >= checkpoints.Length - 1;
         return route.IsAtEnd(rider.Transform.Position) && rider.IsStableOnGround();
     }
+
+    /// <summary>Where a rider is, for a report: after its checkpoint, or after a route node on a course without them.</summary>
+    private static string Where(Character rider, int segment) =>
+        GlobalWorldCheckpoint.Checkpoints is { Length: > 0 }
+            ? $"after checkpoint {rider.Checkpoint.GetCheckpoint().value}"
+            : $"after route node {segment}";
 
     private void Frame(Character rider, double clock)
     {
@@ -180,17 +186,21 @@ internal sealed class Autopilot
         return -lag + MathF.Sqrt(lag * lag + 2f * deceleration * metres);
     }
 
+    /// <summary>
+    /// Taps Space on entering a jump mark, in the air too, since the bike keeps a press for a moment and jumps as it
+    /// lands; again while it stands in the mark without having jumped; and where the ground ends ahead.
+    /// </summary>
     private void Jump(Vector3 position, Vector3 velocity, float speed, bool isJumpable, double clock)
     {
-        if (!isJumpable || clock - _lastJumpClock < JumpPause)
+        if (clock - _lastJumpClock < JumpPause)
             return;
         var inMark = _route.IsInJumpMark(position);
-        if (!inMark)
-            _isMarkJumped = false;
-        var isWanted = inMark ? !_isMarkJumped : IsGroundEndingAhead(position, velocity, speed);
+        var isWanted = inMark
+            ? !_isInMark || isJumpable
+            : isJumpable && IsGroundEndingAhead(position, velocity, speed);
+        _isInMark = inMark;
         if (!isWanted)
             return;
-        _isMarkJumped = inMark;
         _lastJumpClock = clock;
         InputFeed.SetKey(Key.Space, isDown: true);
         InputFeed.SetKey(Key.Space, isDown: false);

@@ -14,21 +14,28 @@ internal static class BotWatch
     /// <summary>Seconds between two looks for bots, which a mode may replace.</summary>
     private const float CensusSeconds = 1f;
 
-    private const float BottomlessDrop = Content.CourseBuilder.KillZoneDrop + 6f; // metres under the lowest node
+    private const float SpareSeconds = 30f; // on top of the time allowed for the route
+
+    /// <summary>Metres under the lowest node, beyond the kill zone: a bot below has fallen for ever.</summary>
+    private const float BottomlessDrop = Content.CourseBuilder.KillZoneDrop + 6f;
 
     /// <summary>
-    /// Runs until every bot is through or lost, for at most five times as long as the route takes at top speed.
+    /// Runs until every bot is through or has fallen for ever, for at most five times as long as the route takes at
+    /// top speed. Answers the bots watched, those through, their falls, the longest stretch without getting on in
+    /// seconds and the checkpoint after which it was, and the checkpoints after which bots fell for ever.
     /// </summary>
-    public static (int Bots, int Through, int Falls, double LongestStuck, int FellForEver) Watch()
+    public static (int Bots, int Through, int Falls, double Stuck, int StuckAfter, int[] FellAfter) Watch()
     {
         var host = Player.Host;
         var riders = Bots();
-        if (riders.Count == 0 || CourseRoute.Read(riders[0].Transform.Position, new Random(0)) is not { Count: > 1 } route)
-            return (0, 0, 0, 0, 0);
-        var maxSeconds = 30f + 5f * route.Length / Content.RiderTuning.TopSpeed;
+        if (riders.Count == 0)
+            return (0, 0, 0, 0, -1, []);
+        if (CourseRoute.Read(riders[0].Transform.Position, new Random(0)) is not { Count: > 1 } route)
+            return (riders.Count, 0, 0, 0, -1, []);
+        var maxSeconds = SpareSeconds + 5f * route.Length / Content.RiderTuning.TopSpeed;
         Dictionary<Character, Watched> watched = [];
         var (start, census) = (host.Clock, double.NegativeInfinity);
-        var longest = 0.0;
+        var (stuck, stuckAfter) = (0.0, -1);
         while (!Application.IsQuitting && host.Clock - start < maxSeconds)
         {
             if (host.Clock - census >= CensusSeconds)
@@ -43,20 +50,21 @@ internal static class BotWatch
                 if (bot.IsDone)
                     continue;
                 bot.Look(rider, route, host.Clock);
-                longest = Math.Max(longest, bot.Stuck(host.Clock));
+                if (bot.Stuck(host.Clock) > stuck)
+                    (stuck, stuckAfter) = (bot.Stuck(host.Clock), bot.Checkpoint);
                 isRiding |= !bot.IsDone;
             }
-            if (!isRiding && watched.Count > 0)
+            if (!isRiding)
                 break;
             host.Step();
         }
-        var falls = watched.Values.Sum(bot => bot.Falls);
         return (
             watched.Count,
             watched.Values.Count(bot => bot.IsThrough),
-            falls,
-            longest,
-            watched.Values.Count(bot => bot.HasFallenForEver)
+            watched.Values.Sum(bot => bot.Falls),
+            stuck,
+            stuckAfter,
+            [.. watched.Values.Where(bot => bot.HasFallenForEver).Select(bot => bot.Checkpoint)]
         );
     }
 
@@ -67,13 +75,6 @@ internal static class BotWatch
                 .Select(ai => ai.Character)
                 .Where(rider => rider.Exists() && !rider.IsPlayer),
         ];
-
-    private static bool IsAtLastCheckpoint(Character rider, CourseRoute route)
-    {
-        if (GlobalWorldCheckpoint.Checkpoints is { Length: > 0 } checkpoints)
-            return rider.Checkpoint.GetCheckpoint().value >= checkpoints.Length - 1;
-        return route.IsAtEnd(rider.Transform.Position) && rider.IsStableOnGround();
-    }
 
     /// <summary>One bot as watched: its furthest point since it last came back, and when it got there.</summary>
     private sealed class Watched(int deathsBefore, double clock)
@@ -89,6 +90,9 @@ internal static class BotWatch
         public bool HasFallenForEver { get; private set; }
         public bool IsDone => IsThrough || HasFallenForEver || _isRemoved;
 
+        /// <summary>The last checkpoint that it reached, -1 before the first.</summary>
+        public int Checkpoint { get; private set; } = -1;
+
         /// <summary>Its deaths while watched, with a fall for ever as one more.</summary>
         public int Falls => _deaths - _deathsBefore + (HasFallenForEver ? 1 : 0);
 
@@ -101,18 +105,21 @@ internal static class BotWatch
                 return;
             }
             _deaths = rider.DeathCount;
+            Checkpoint = rider.Checkpoint.GetCheckpoint().value;
             if (!rider.SceneObject.IsActive || rider.State == CharacterState.Death)
             {
                 _wasAway = true;
                 return;
             }
             var position = rider.Transform.Position;
-            if (IsAtLastCheckpoint(rider, route))
+            if (Autopilot.IsAtLastCheckpoint(rider, route))
                 IsThrough = true;
             else if (position.Y < route.LowestY - BottomlessDrop)
                 HasFallenForEver = true;
-            else if (route.Progress(route.NearestSegment(position), position) is var progress
-                && (_wasAway || progress >= _furthest + Headway))
+            else if (
+                route.Progress(route.NearestSegment(position), position) is var progress
+                && (_wasAway || progress >= _furthest + Headway)
+            )
                 (_furthest, _furthestClock, _wasAway) = (progress, now, false);
         }
 

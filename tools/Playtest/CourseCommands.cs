@@ -44,10 +44,14 @@ internal static class CourseCommands
                 $"{course.Title} {run.Through}/{run.Bots} through, {run.Falls} falls, "
                     + $"longest stuck {Seconds(run.LongestStuck)} s"
             );
+            if (run.LongestStuck > 0)
+                Console.Error.WriteLine(
+                    $"{course.Title}: the longest stuck was after checkpoint {run.StuckAfter}"
+                );
             if (run.Bots == 0)
                 misses.Add($"{course.Title}: no bots rode it");
-            if (run.FellForEver > 0)
-                misses.Add($"{course.Title}: {run.FellForEver} of {run.Bots} bots fell for ever");
+            foreach (var checkpoint in run.FellAfter)
+                misses.Add($"{course.Title}: a bot fell for ever after checkpoint {checkpoint}");
             errors.AddRange(game.Errors);
             game.ForgetErrors();
         }

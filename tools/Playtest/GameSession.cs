@@ -89,11 +89,14 @@ public sealed class GameSession : IDisposable
         return new CourseRun(isFinished, seconds, deaths, problem);
     }
 
-    /// <summary>Lets the bots of the course that shows ride it until each is through or lost, or time runs out.</summary>
+    /// <summary>
+    /// Lets the bots of the course that shows ride it until each is through or has fallen for ever, for at most five
+    /// times as long as the route takes at top speed.
+    /// </summary>
     public BotsRun WatchBots()
     {
-        var (bots, through, falls, stuck, lost) = _sandbox.Run(static () => BotWatch.Watch());
-        return new BotsRun(bots, through, falls, stuck, lost);
+        var (bots, through, falls, stuck, stuckAfter, fellAfter) = _sandbox.Run(static () => BotWatch.Watch());
+        return new BotsRun(bots, through, falls, stuck, stuckAfter, fellAfter);
     }
 
     /// <summary>

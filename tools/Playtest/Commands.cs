@@ -72,7 +72,7 @@ internal static class Commands
             Console.WriteLine($"{name} {value.ToString("0.0", CultureInfo.InvariantCulture)}");
     }
 
-    private static int Report(List<string> misses, List<string> errors)
+    public static int Report(List<string> misses, List<string> errors)
     {
         foreach (var error in errors.Distinct())
             Console.Error.WriteLine($"error: {error}");

@@ -1,33 +1,70 @@
+using System.Globalization;
+
 namespace Playtest;
 
 /// <summary>Rides the shipped courses: the autopilot to each end, or the bots.</summary>
 internal static class CourseCommands
 {
-    public static int Courses(string? filter) => Ride(filter, withBots: false);
-
-    public static int Bots(string? filter) => Ride(filter, withBots: true);
-
-    private static int Ride(string? filter, bool withBots)
+    public static int Courses(string? filter, int seed, float frameRate)
     {
-        if (ShippedCourses.All.Count == 0)
+        List<string> misses = [];
+        List<string> errors = [];
+        foreach (var course in Choose(filter, withBots: false, misses))
         {
-            Console.WriteLine("no courses yet");
-            return 0;
+            using var game = Launch.Fresh(seed, frameRate);
+            var run = course.Open(game)
+                ? game.RideCourse()
+                : new CourseRun(false, 0, 0, $"its scene \"{course.Scene}\" did not show");
+            Console.WriteLine(
+                $"{course.Title} {(run.IsFinished ? "finished" : "FAILED")} {Seconds(run.Seconds)} {run.Deaths}"
+            );
+            if (!run.IsFinished)
+                misses.Add($"{course.Title}: {run.Problem}");
+            errors.AddRange(game.Errors);
+            game.ForgetErrors();
         }
+        return Commands.Report(misses, errors);
+    }
+
+    public static int Bots(string? filter, int seed, float frameRate)
+    {
+        List<string> misses = [];
+        List<string> errors = [];
+        foreach (var course in Choose(filter, withBots: true, misses))
+        {
+            using var game = Launch.Fresh(seed, frameRate);
+            if (!course.Open(game))
+            {
+                Console.WriteLine($"{course.Title} not ridden");
+                misses.Add($"{course.Title}: its scene \"{course.Scene}\" did not show");
+                continue;
+            }
+            var run = game.WatchBots();
+            Console.WriteLine(
+                $"{course.Title} {run.Through}/{run.Bots} through, {run.Falls} falls, "
+                    + $"longest stuck {Seconds(run.LongestStuck)} s"
+            );
+            if (run.LongestStuck > 0)
+                Console.Error.WriteLine(
+                    $"{course.Title}: the longest stuck was after checkpoint {run.StuckAfter}"
+                );
+            if (run.Bots == 0)
+                misses.Add($"{course.Title}: no bots rode it");
+            foreach (var checkpoint in run.FellAfter)
+                misses.Add($"{course.Title}: a bot fell for ever after checkpoint {checkpoint}");
+            errors.AddRange(game.Errors);
+            game.ForgetErrors();
+        }
+        return Commands.Report(misses, errors);
+    }
+
+    private static List<ShippedCourse> Choose(string? filter, bool withBots, List<string> misses)
+    {
         var courses = ShippedCourses.Matching(filter).Where(course => !withBots || course.HasBots).ToList();
         if (courses.Count == 0)
-        {
-            Console.Error.WriteLine(
-                $"No shipped course {(withBots ? "with bots " : "")}matches \"{filter}\"."
-            );
-            return 1;
-        }
-        // Shipped courses that nothing here can ride yet are a miss, not a pass.
-        foreach (var course in courses)
-            Console.WriteLine($"{course.Mode}/{course.Name} FAILED not ridden");
-        Console.Error.WriteLine(
-            withBots ? "The bots cannot ride courses yet." : "The autopilot cannot ride courses yet."
-        );
-        return 1;
+            misses.Add($"no shipped course {(withBots ? "with bots " : "")}matches \"{filter}\"");
+        return courses;
     }
+
+    private static string Seconds(double seconds) => seconds.ToString("0.0", CultureInfo.InvariantCulture);
 }

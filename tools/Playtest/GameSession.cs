@@ -13,13 +13,16 @@ public sealed class GameSession : IDisposable
     private Sandbox _sandbox = new();
     private bool _isDisposed;
 
-    internal GameSession(int seed)
+    internal GameSession(int seed, float frameRate)
     {
-        Seed = seed;
+        (Seed, FrameRate) = (seed, frameRate);
         Start(Player.FirstStartTime.UtcTicks);
     }
 
     public int Seed { get; }
+
+    /// <summary>Frames a second of game time: the player's machine.</summary>
+    public float FrameRate { get; }
 
     public string DataFolder => _data.Path;
 
@@ -40,6 +43,10 @@ public sealed class GameSession : IDisposable
     /// <summary>Runs until a scene shows; false if it did not within the time.</summary>
     public bool RunUntilScene(string name, float maxSeconds = 10f) =>
         _sandbox.Run(() => Player.RunUntilScene(name, maxSeconds));
+
+    /// <summary>Runs until a button that shows a text can be clicked; false if none could within the time.</summary>
+    public bool RunUntilButton(string text, float maxSeconds = 10f) =>
+        _sandbox.Run(() => Player.RunUntilButton(text, maxSeconds));
 
     public void Tap(Key key) => _sandbox.Run(() => Player.Tap(key));
 
@@ -69,6 +76,27 @@ public sealed class GameSession : IDisposable
     {
         var seed = Seed;
         return _sandbox.Run(() => Playtest.Monkey.Run(seconds, seed, isQuiet));
+    }
+
+    /// <summary>
+    /// The autopilot rides the course that shows, from where the rider stands to the last checkpoint, with the
+    /// player's keys, for at most three times as long as the route takes at top speed.
+    /// </summary>
+    public CourseRun RideCourse()
+    {
+        var seed = Seed;
+        var (isFinished, seconds, deaths, problem) = _sandbox.Run(() => Autopilot.Ride(seed));
+        return new CourseRun(isFinished, seconds, deaths, problem);
+    }
+
+    /// <summary>
+    /// Lets the bots of the course that shows ride it until each is through or has fallen for ever, for at most five
+    /// times as long as the route takes at top speed.
+    /// </summary>
+    public BotsRun WatchBots()
+    {
+        var (bots, through, falls, stuck, stuckAfter, fellAfter) = _sandbox.Run(static () => BotWatch.Watch());
+        return new BotsRun(bots, through, falls, stuck, stuckAfter, fellAfter);
     }
 
     /// <summary>
@@ -120,7 +148,7 @@ public sealed class GameSession : IDisposable
 
     private void Start(long startTicks)
     {
-        var (folder, seed) = (DataFolder, Seed);
-        _sandbox.Run(() => Player.Start(folder, seed, startTicks));
+        var (folder, seed, frameRate) = (DataFolder, Seed, FrameRate);
+        _sandbox.Run(() => Player.Start(folder, seed, frameRate, startTicks));
     }
 }

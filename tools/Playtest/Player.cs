@@ -25,11 +25,12 @@ internal static class Player
 
     public static string[] Buttons => [.. OnScreen.Buttons().Select(button => button.Text)];
 
-    public static void Start(string dataFolder, int seed, long startTicks)
+    public static void Start(string dataFolder, int seed, float frameRate, long startTicks)
     {
         s_host = new HeadlessHost(dataFolder)
         {
             Seed = seed,
+            FrameRate = frameRate,
             StartTime = new DateTimeOffset(startTicks, TimeSpan.Zero),
         };
         s_host.Start(Content.GameLaunch.Definition);
@@ -59,6 +60,9 @@ internal static class Player
         Host.Step();
         return true;
     }
+
+    public static bool RunUntilButton(string text, float maxSeconds) =>
+        Host.RunUntil(() => OnScreen.Buttons().Exists(button => button.Shows(text)), maxSeconds);
 
     public static void Tap(Key key) => Host.Tap(key);
 

@@ -21,8 +21,14 @@ internal static class Program
                                   peak_mb         the peak working set in a window, once home
                                 Not yet measured, as the game has no races yet: race_frame_ms,
                                 race_physics_step_ms, race_allocated_kb.
-          courses [FILTER]      The autopilot rides each shipped course to its end, headless.
-          bots [FILTER]         The bots ride each shipped course that has them.
+          courses [FILTER]      The autopilot rides each shipped course whose "mode/course" contains FILTER to its
+                                last checkpoint, headless, with the player's keys. Prints a line each:
+                                  <mode>/<course> finished|FAILED <seconds> <deaths>
+          bots [FILTER]         The bots ride each shipped course that has them, headless, until each is through or
+                                fell for ever. Prints a line each: how many got through to the last checkpoint, their
+                                falls, and the longest that one went without getting on. A bot that fell for ever is
+                                a miss.
+          --fps N               For courses and bots: frames a second of game time, 30, 60 (default) or 144.
 
         Every command takes --seed N (default 1). It exits with 1 on a miss or any error in the engine's log, and
         with 2 when it cannot read its arguments.
@@ -40,6 +46,9 @@ internal static class Program
         {
             var seed = (int)TakeNumber(words, "--seed", 1);
             var minutes = TakeNumber(words, "--minutes", float.NaN);
+            var frameRate = TakeNumber(words, "--fps", 60f);
+            if (frameRate is not (30f or 60f or 144f))
+                throw new FormatException("--fps is 30, 60 or 144");
             var command = words[0];
             var rest = words.Skip(1).ToList();
             return command switch
@@ -47,8 +56,8 @@ internal static class Program
                 "tour" when rest.Count == 1 => Commands.Tour(rest[0]),
                 "monkey" when rest.Count == 0 && minutes > 0 => Commands.Monkey(minutes, seed),
                 "bench" when rest.Count == 0 => Commands.Bench(seed),
-                "courses" when rest.Count <= 1 => CourseCommands.Courses(rest.FirstOrDefault()),
-                "bots" when rest.Count <= 1 => CourseCommands.Bots(rest.FirstOrDefault()),
+                "courses" when rest.Count <= 1 => CourseCommands.Courses(rest.FirstOrDefault(), seed, frameRate),
+                "bots" when rest.Count <= 1 => CourseCommands.Bots(rest.FirstOrDefault(), seed, frameRate),
                 _ => Usage($"cannot read \"{string.Join(' ', arguments)}\""),
             };
         }

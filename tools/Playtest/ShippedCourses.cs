@@ -1,16 +1,18 @@
+using Content;
+
 namespace Playtest;
 
-/// <summary>The courses that the game ships, in the order of its modes. The game has none yet, so this is empty.</summary>
+/// <summary>The courses that the game ships, in the order of its modes.</summary>
 public static class ShippedCourses
 {
-    public static IReadOnlyList<IShippedCourse> All { get; } = [];
+    public static IReadOnlyList<ShippedCourse> All { get; } =
+        [new("Practice", PracticeCourses.EverySection.Name, "Practice") { HasBots = true }];
 
     /// <summary>Those whose "mode/name" contains the filter, ignoring case; all of them for no filter.</summary>
-    public static List<IShippedCourse> Matching(string? filter) =>
+    public static List<ShippedCourse> Matching(string? filter) =>
         [
             .. All.Where(course =>
-                filter is null
-                || $"{course.Mode}/{course.Name}".Contains(filter, StringComparison.OrdinalIgnoreCase)
+                filter is null || course.Title.Contains(filter, StringComparison.OrdinalIgnoreCase)
             ),
         ];
 }

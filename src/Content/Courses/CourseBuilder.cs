@@ -16,6 +16,8 @@ public sealed class CourseBuilder
     public const float KillZoneMargin = 40f; // metres beyond the course on every side
 
     private const float RimHeight = 0.25f; // metres of the coloured top of a track piece
+    private const float NodeWidth = 0.6f; // metres across the track of a route node's rectangle
+    private const float NodeDepth = 0.3f; // metres along it
 
     private readonly SceneObject _root;
     private readonly SceneObject _solids;
@@ -146,9 +148,11 @@ public sealed class CourseBuilder
     }
 
     /// <summary>
-    /// The next node of the bots' route, on the track at a local point; it follows the node laid before it.
+    /// The next node of the bots' route, on the track at a local point; it follows the node laid before it. A bot
+    /// aims at a random point of the node's rectangle and turns hard for it once near, so the rectangle is kept
+    /// small: a wide one sends bots at full speed across the track.
     /// </summary>
-    public RouteNode Route(float z, float x = 0f, float width = 3f, float depth = 2f, float top = 0f) =>
+    public RouteNode Route(float z, float x = 0f, float width = NodeWidth, float depth = NodeDepth, float top = 0f) =>
         Link(new RouteNode(new Pose(World(x, top, z), Cursor.Yaw), width, depth));
 
     /// <summary>A node before a moving piece: the bot waits on it until the next node is within reach.</summary>
@@ -184,7 +188,7 @@ public sealed class CourseBuilder
         checkpoint.ID = _checkpoints.Count;
         platform.Name = $"Checkpoint {checkpoint.ID}";
         _checkpoints.Add(checkpoint);
-        Route(CheckpointSize / 2f, width: CheckpointSize * 0.4f, depth: CheckpointSize * 0.3f);
+        Route(CheckpointSize / 2f);
         Advance(CheckpointSize);
     }
 

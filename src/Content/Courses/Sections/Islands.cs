@@ -14,7 +14,7 @@ public sealed record Islands(int Count, float Spacing = 7.5f) : Section
             var z = Radius + i * Spacing;
             var x = i % 2 == 0 ? -Sway : Sway;
             builder.Solid(pad, new Vector3(x, -CourseBuilder.TrackDepth / 2f, z));
-            builder.Route(z, x, width: 1.5f, depth: 1.5f);
+            builder.Route(z, x);
             builder.JumpMark(z + Radius - 0.9f, depth: 1.2f, x: x, width: Radius * 1.6f);
         }
         var after = Radius * 2f + (Count - 1) * Spacing + (Spacing - 2f * Radius);

@@ -28,8 +28,8 @@ public sealed record Pipe(float Length, float Radius = 4f) : Section
                 GameConstant.TagPipe
             );
         }
-        builder.Route(Length / 3f, width: 2f);
-        builder.Route(Length * 2f / 3f, width: 2f);
+        builder.Route(Length / 3f);
+        builder.Route(Length * 2f / 3f);
         builder.Advance(Length);
     }
 }

@@ -4,6 +4,7 @@ namespace Content;
 public sealed record Ramp(float Rise, float Length = 12f) : Section
 {
     private const float Plateau = 6f; // metres of flat track at the top
+    private const float TopJump = 1.5f; // metres before the top where riders hop onto the plateau
 
     public override void Lay(CourseBuilder builder)
     {
@@ -19,6 +20,8 @@ public sealed record Ramp(float Rise, float Length = 12f) : Section
             new Vector3(-slope, 0, 0)
         );
         builder.Route(Length / 2f, top: Rise / 2f);
+        // The plateau's front edge stands a little proud of the slope and stops a bike that rides into it.
+        builder.JumpMark(Length - TopJump, top: Rise * (Length - TopJump) / Length - 0.5f);
         builder.Track(Length - 0.3f, Length + Plateau, top: Rise);
         builder.Route(Length + Plateau / 2f, top: Rise);
         Support(builder, Length + Plateau / 2f, Rise);

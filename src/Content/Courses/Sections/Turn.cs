@@ -20,7 +20,7 @@ public sealed record Turn(Direction3D Way, float Radius = 10f) : Section
             builder.Turn(sign * step / 2f, Radius);
             builder.Track(-length / 2f, length / 2f);
             if (i % 2 == 1)
-                builder.Route(0, width: 2.5f);
+                builder.Route(0);
             builder.Turn(sign * step / 2f, Radius);
         }
         builder.Track(-0.5f, 2f);

@@ -23,7 +23,7 @@ public sealed record ZigZag(int Count, float Offset = 3.5f) : Section
                 builder.Palette.Track,
                 new Vector3(0, Maths.Degrees(MathF.Atan2(to.X - from.X, PieceLength)), 0)
             );
-            builder.Route(z + PieceLength, x, width: 1f, depth: 1f);
+            builder.Route(z + PieceLength, x);
             z += PieceLength;
             _ = angle;
         }

@@ -17,6 +17,12 @@ public static class RiderTemplate
     private const float RayLength = 1.4f; // metres
     private const float RaySpread = 0.7f; // metres ahead of and behind the middle
 
+    /// <summary>
+    /// Seconds that a bot rides straight on after each route node. The bots' default of half a second to a second
+    /// carries a bot 5 to 10 m without steering, off our narrow track.
+    /// </summary>
+    private static readonly Vector2 s_botIdle = new(0.02f, 0.1f);
+
     /// <summary>A thin box under the body: it touches the ground while the bike stands on it.</summary>
     private static readonly Vector3 s_groundTriggerSize = new(0.42f, 0.16f, 1.0f);
     private static readonly Vector3 s_groundTriggerCenter = new(0, 0.02f, 0);
@@ -106,7 +112,7 @@ public static class RiderTemplate
         if (isBot)
         {
             rider.Add<AIAvoidance>();
-            rider.Add<AINormalWorld>();
+            rider.Add(new AINormalWorld { _idleDurationRange = s_botIdle });
         }
     }
 

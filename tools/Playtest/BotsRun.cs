@@ -1,0 +1,8 @@
+namespace Playtest;
+
+/// <summary>
+/// How the bots rode a course: how many got through to its last checkpoint, their falls, the longest that one went
+/// without getting on (seconds) and the checkpoint after which that was, and the checkpoints after which bots fell for
+/// ever.
+/// </summary>
+public sealed record BotsRun(int Bots, int Through, int Falls, double LongestStuck, int StuckAfter, int[] FellAfter);

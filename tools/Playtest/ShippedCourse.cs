@@ -1,0 +1,28 @@
+namespace Playtest;
+
+/// <summary>A course that the game ships, and how a player reaches it from where the game opens.</summary>
+public sealed record ShippedCourse(string Mode, string Name, string Scene)
+{
+    private const float OpenSeconds = 20f; // of game time for the course's scene to show
+
+    /// <summary>Whether bots ride it.</summary>
+    public bool HasBots { get; init; }
+
+    /// <summary>The buttons that a player clicks, in order, on the way to the course.</summary>
+    public IReadOnlyList<string> Clicks { get; init; } = [];
+
+    /// <summary>"mode/name", as the driver prints it.</summary>
+    public string Title => $"{Mode}/{Name}";
+
+    /// <summary>Takes a session to the course as a player does; false when its scene did not show.</summary>
+    public bool Open(GameSession game)
+    {
+        foreach (var text in Clicks)
+        {
+            if (!game.RunUntilButton(text, OpenSeconds))
+                return false;
+            game.Click(text);
+        }
+        return game.RunUntilScene(Scene, OpenSeconds);
+    }
+}

@@ -38,7 +38,8 @@ internal sealed class Autopilot
     private bool _wasAway = true;
     private double _lastJumpClock = double.NegativeInfinity;
 
-    private Autopilot(CourseRoute route, float frameSeconds) => (_route, _frameSeconds) = (route, frameSeconds);
+    private Autopilot(CourseRoute route, float frameSeconds) =>
+        (_route, _frameSeconds) = (route, frameSeconds);
 
     /// <summary>
     /// Rides the course in the running scene, for at most three times as long as its route takes at top speed. Answers

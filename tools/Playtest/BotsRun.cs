@@ -5,4 +5,11 @@ namespace Playtest;
 /// without getting on (seconds) and the checkpoint after which that was, and the checkpoints after which bots fell for
 /// ever.
 /// </summary>
-public sealed record BotsRun(int Bots, int Through, int Falls, double LongestStuck, int StuckAfter, int[] FellAfter);
+public sealed record BotsRun(
+    int Bots,
+    int Through,
+    int Falls,
+    double LongestStuck,
+    int StuckAfter,
+    int[] FellAfter
+);

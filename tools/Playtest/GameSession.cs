@@ -95,7 +95,9 @@ public sealed class GameSession : IDisposable
     /// </summary>
     public BotsRun WatchBots()
     {
-        var (bots, through, falls, stuck, stuckAfter, fellAfter) = _sandbox.Run(static () => BotWatch.Watch());
+        var (bots, through, falls, stuck, stuckAfter, fellAfter) = _sandbox.Run(static () =>
+            BotWatch.Watch()
+        );
         return new BotsRun(bots, through, falls, stuck, stuckAfter, fellAfter);
     }
 

@@ -56,7 +56,11 @@ internal static class Program
                 "tour" when rest.Count == 1 => Commands.Tour(rest[0]),
                 "monkey" when rest.Count == 0 && minutes > 0 => Commands.Monkey(minutes, seed),
                 "bench" when rest.Count == 0 => Commands.Bench(seed),
-                "courses" when rest.Count <= 1 => CourseCommands.Courses(rest.FirstOrDefault(), seed, frameRate),
+                "courses" when rest.Count <= 1 => CourseCommands.Courses(
+                    rest.FirstOrDefault(),
+                    seed,
+                    frameRate
+                ),
                 "bots" when rest.Count <= 1 => CourseCommands.Bots(rest.FirstOrDefault(), seed, frameRate),
                 _ => Usage($"cannot read \"{string.Join(' ', arguments)}\""),
             };

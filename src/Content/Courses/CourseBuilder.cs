@@ -152,8 +152,13 @@ public sealed class CourseBuilder
     /// aims at a random point of the node's rectangle and turns hard for it once near, so the rectangle is kept
     /// small: a wide one sends bots at full speed across the track.
     /// </summary>
-    public RouteNode Route(float z, float x = 0f, float width = NodeWidth, float depth = NodeDepth, float top = 0f) =>
-        Link(new RouteNode(new Pose(World(x, top, z), Cursor.Yaw), width, depth));
+    public RouteNode Route(
+        float z,
+        float x = 0f,
+        float width = NodeWidth,
+        float depth = NodeDepth,
+        float top = 0f
+    ) => Link(new RouteNode(new Pose(World(x, top, z), Cursor.Yaw), width, depth));
 
     /// <summary>A node before a moving piece: the bot waits on it until the next node is within reach.</summary>
     public RouteNode RouteWait(float z, float reach, float x = 0f, float width = 2f, float top = 0f) =>

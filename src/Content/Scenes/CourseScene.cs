@@ -2,19 +2,32 @@ using Game;
 
 namespace Content;
 
-/// <summary>A scene that holds one course under its theme's sky, with the player's rider on the first checkpoint.</summary>
+/// <summary>
+/// A scene that holds one course under its theme's sky, with the player's rider on the first checkpoint, played as a
+/// world of a mode: the camera, the fall watch and the saved checkpoint all go by it.
+/// </summary>
 public static class CourseScene
 {
     private const int BotCount = 5;
     private const float GridSpacing = 1.6f; // metres between riders across the start
 
-    public static Scene Make(string sceneName, Func<Course> course) =>
-        new(sceneName, root => Build(root, course()));
+    public static Scene Make(
+        string sceneName,
+        Func<Course> course,
+        MinigameType mode = MinigameType.ParkourNormal,
+        int worldID = 0
+    ) =>
+        new(
+            sceneName,
+            root => Build(root, course(), new MinigameConfig { Type = mode, SceneName = sceneName }, worldID)
+        );
 
-    private static void Build(SceneObject root, Course course)
+    private static void Build(SceneObject root, Course course, MinigameConfig mode, int worldID)
     {
+        GameStatic.Minigame = mode;
         Sky.Current = course.Theme.Sky;
         var layout = course.Lay(root);
+        GlobalWorldCheckpoint.Init(mode.Type, worldID, course.Name, layout.Checkpoints.Count);
 
         // The camera is in place before the player spawns, so that it takes up its place behind the player.
         CameraRig.Rig.Instantiate(root.Transform);

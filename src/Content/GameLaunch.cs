@@ -6,7 +6,16 @@ public static class GameLaunch
     public const string Title = "Bike Vorra";
 
     public static GameDefinition Definition =>
-        new(Title, [SplashScene.Splash, CourseScene.Make("Practice", () => PracticeCourses.EverySection)])
+        new(
+            Title,
+            [
+                SplashScene.Splash,
+                HomeScene.Home,
+                .. WorldStandIns.Scenes,
+                // No card leads here: the developers' driver rides it.
+                CourseScene.Make("Practice", () => PracticeCourses.EverySection),
+            ]
+        )
         {
             Version = "1.0",
             Prepare = Prepare,
@@ -19,6 +28,7 @@ public static class GameLaunch
         // The music renders on pool threads while the splash shows.
         GameSounds.WarmUp().Forget();
         SettingsAssets.Register();
+        WorldStandIns.Register();
         SplashScene.Prepare();
         PrefabSettings.Register();
     }

@@ -15,11 +15,16 @@ public static class CourseScene
         string sceneName,
         Func<Course> course,
         MinigameType mode = MinigameType.ParkourNormal,
-        int worldID = 0
+        int worldID = 0,
+        Action<SceneObject>? screen = null
     ) =>
         new(
             sceneName,
-            root => Build(root, course(), new MinigameConfig { Type = mode, SceneName = sceneName }, worldID)
+            root =>
+            {
+                Build(root, course(), new MinigameConfig { Type = mode, SceneName = sceneName }, worldID);
+                screen?.Invoke(root);
+            }
         );
 
     private static void Build(SceneObject root, Course course, MinigameConfig mode, int worldID)

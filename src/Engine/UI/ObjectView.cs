@@ -22,6 +22,10 @@ public sealed class ObjectView : Component
     [Content]
     public LayerMask Layers { get; set; } = LayerMask.All;
 
+    /// <summary>Whether the view starts with the sky; otherwise what lies under the image shows through.</summary>
+    [Content]
+    public bool DrawsSky { get; set; } = true;
+
     private readonly List<Transform> _shown = [];
     private SceneObject? _rig;
 
@@ -40,6 +44,7 @@ public sealed class ObjectView : Component
                 Target = Image,
                 FieldOfView = FieldOfView,
                 Layers = Layers,
+                DrawsSky = DrawsSky,
                 Depth = -1f,
             }
         );

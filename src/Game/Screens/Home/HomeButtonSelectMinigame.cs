@@ -133,7 +133,8 @@ public sealed class HomeButtonSelectMinigame : UIButtonBase
             MinigameType.ParkourNormal when FactoryParkourNormal.Count > 0 => FactoryParkourNormal.Get(index),
             MinigameType.FloorIsLava when FactoryFloorIsLava.Count > 0 => FactoryFloorIsLava.Get(index),
             MinigameType.ParkourNoel when FactoryParkourNoel.Count > 0 => FactoryParkourNoel.Get(index),
-            MinigameType.ParkourHalloween when FactoryParkourHalloween.Count > 0 => FactoryParkourHalloween.Get(index),
+            MinigameType.ParkourHalloween when FactoryParkourHalloween.Count > 0 =>
+                FactoryParkourHalloween.Get(index),
             _ => null,
         };
 }

@@ -44,7 +44,10 @@ public sealed class HomeCharacter : Component
         if (!_model.Exists() || _prefab is null)
             return;
         _model.DestroyChildren();
-        _prefab.Instantiate(_model).Require<CharacterBase>().Init(isPlayer: true, isManuallyLoadPosition: false);
+        _prefab
+            .Instantiate(_model)
+            .Require<CharacterBase>()
+            .Init(isPlayer: true, isManuallyLoadPosition: false);
     }
 
     private void OnPointerDown(PointerEvent pointer)

@@ -175,7 +175,14 @@ public static class HomeScene
             }
         );
         content.Add(new ContentSizeFitter { Horizontal = SizeFit.Preferred, Vertical = SizeFit.Preferred });
-        area.Add(new ScrollView { Content = content.Rect, Vertical = false });
+        area.Add(
+            new ScrollView
+            {
+                Content = content.Rect,
+                Vertical = false,
+                CentresContentThatFits = true,
+            }
+        );
         return content.Rect;
     }
 
@@ -222,7 +229,7 @@ public static class HomeScene
             screen,
             "Shop",
             Vector2.One,
-            new Vector2(280f, TopBarHeight),
+            new Vector2(300f, TopBarHeight),
             new(-(Margin + TopBarHeight + 24f), -Margin)
         );
         var rim = Card(shop, Sun, takesPointer: true).Get<Image>();

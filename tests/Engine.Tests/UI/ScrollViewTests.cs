@@ -110,6 +110,29 @@ public sealed class ScrollViewTests : UITest
         Assert.Equal([1], pages);
     }
 
+    [IsolatedTheory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 100f)]
+    public void Content_that_fits_rests_at_the_left_or_in_the_middle(bool centres, float left)
+    {
+        var canvas = Screen();
+        var frame = Box(canvas, "view", 0, 0, 400, 300);
+        frame.Add(new Image { Color = Color.Clear });
+        var content = Box(frame, "content", 60, 0, 200, 300);
+        frame.Add(
+            new ScrollView
+            {
+                Content = content.Rect,
+                Vertical = false,
+                CentresContentThatFits = centres,
+            }
+        );
+
+        Host.Run(1f);
+
+        Assert.Equal(left, content.Rect.AnchoredPosition.X, 2);
+    }
+
     /// <summary>A 400-unit square view on content three times as high, with an image near the content's top.</summary>
     private void Build()
     {

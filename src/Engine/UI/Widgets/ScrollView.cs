@@ -54,6 +54,10 @@ public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDr
     [Content]
     public bool SnapsToPages { get; set; }
 
+    /// <summary>Whether content that fits the view rests in its middle rather than at its left or top.</summary>
+    [Content]
+    public bool CentresContentThatFits { get; set; }
+
     [Content]
     internal Signal<Vector2> _moved = new();
 
@@ -300,8 +304,11 @@ public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDr
             var excess = max[axis] - min[axis] - view.Size[axis];
             if (excess <= 0f)
             {
-                // Content that fits rests at the left, or at the top.
-                result[axis] = axis == 0 ? view.Min.X - min.X : view.Max.Y - max.Y;
+                // Content that fits rests at the left, or at the top, unless it is to be centred.
+                if (CentresContentThatFits)
+                    result[axis] = view.Center[axis] - (min[axis] + max[axis]) / 2f;
+                else
+                    result[axis] = axis == 0 ? view.Min.X - min.X : view.Max.Y - max.Y;
                 continue;
             }
             if (min[axis] > view.Min[axis])

@@ -98,20 +98,20 @@ public static class ModeCardTemplate
             picture,
             "Progress",
             new Vector2(0.5f, 0f),
-            new Vector2(Width - 2f * Inset - 20f, 76f),
-            new(0f, 10f)
+            new Vector2(PictureWidth - 16f, 62f),
+            new(0f, 8f)
         );
         Rounded(block, Ink.WithAlpha(0.82f));
         var world = Text(
-            Place(block, "World", new Vector2(0f, 1f), new Vector2(240f, 34f), new(14f, -6f)),
+            Place(block, "World", new Vector2(0f, 1f), new Vector2(PictureWidth - 48f, 28f), new(14f, -5f)),
             "",
-            28f,
+            24f,
             Cream,
             Alignment.Left
         );
         world.BestFit = true;
-        world.MinSize = 18f;
-        var track = Place(block, "Track", new Vector2(0f, 0f), new Vector2(168f, 24f), new(14f, 10f));
+        world.MinSize = 16f;
+        var track = Place(block, "Track", new Vector2(0f, 0f), new Vector2(172f, 20f), new(14f, 9f));
         Rounded(track, Mist.Darker(0.35f));
         var fill = Fill(track, "Fill", 3f)
             .Add(
@@ -125,9 +125,9 @@ public static class ModeCardTemplate
                 }
             );
         var count = Text(
-            Place(block, "Count", new Vector2(1f, 0f), new Vector2(80f, 34f), new(-12f, 5f)),
+            Place(block, "Count", new Vector2(1f, 0f), new Vector2(70f, 30f), new(-12f, 4f)),
             "",
-            30f,
+            26f,
             Sun,
             Alignment.Right
         );

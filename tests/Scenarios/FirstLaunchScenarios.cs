@@ -1,3 +1,4 @@
+using Game;
 using Tolvik;
 
 namespace Scenarios;
@@ -6,13 +7,54 @@ namespace Scenarios;
 public sealed class FirstLaunchScenarios
 {
     [Fact]
-    public void The_splash_hands_over_to_the_practice_course_within_four_seconds()
+    public void The_splash_hands_over_to_home_whose_cards_show_and_the_parkour_card_starts_a_world()
     {
         using var game = Launch.Fresh(seed: 1);
         Assert.Equal("Splash", game.Scene);
         Assert.True(game.Shows("Bike Vorra"));
 
-        Assert.True(game.RunUntilScene("Practice", maxSeconds: 4f), $"Still in \"{game.Scene}\" after 4 s.");
+        Assert.True(game.RunUntilScene("Home", maxSeconds: 4f), $"Still in \"{game.Scene}\" after 4 s.");
+        Assert.True(game.RunUntilButton("Parkour", maxSeconds: 1f));
+        foreach (
+            var card in (string[])
+                ["Floor Is Lava", "Winter Parkour", "Halloween", "Race Tournament", "Dropper", "Race Master"]
+        )
+            Assert.True(game.Shows(card), $"No card shows \"{card}\".");
+        Assert.True(game.Shows("COMING SOON"));
+        Assert.True(game.Shows("Player 123"));
+        Assert.Contains("SHOP", game.Buttons);
+
+        game.Click("Dropper");
+        game.Run(0.5f);
+        Assert.Equal("Home", game.Scene);
+
+        game.Click("Parkour");
+        Assert.True(game.RunUntilScene("ParkourNormal", maxSeconds: 1f));
+        game.Hold(Key.W, 2f);
+        Assert.True(
+            game.Ask(static () =>
+                GameStatic.MyChaz!.Transform.Position.Z > 3f
+                && GameStatic.Minigame?.Type == MinigameType.ParkourNormal
+            )
+        );
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_card_shows_the_checkpoint_reached_in_its_world_at_the_next_launch()
+    {
+        using var game = Launch.Fresh(seed: 6);
+        game.RunUntilButton("Parkour");
+        Assert.True(game.Shows("1/7"));
+        game.Click("Parkour");
+        game.RunUntilScene("ParkourNormal");
+
+        game.Hold(Key.W, 4f);
+        game.Restart();
+
+        Assert.True(game.RunUntilButton("Parkour"));
+        Assert.True(game.Shows("Sunny Steps"));
+        Assert.True(game.Shows("2/7"), "The card does not show the second checkpoint.");
         Assert.Empty(game.Errors);
     }
 
@@ -20,12 +62,12 @@ public sealed class FirstLaunchScenarios
     public void A_restart_keeps_the_first_open_time()
     {
         using var game = Launch.Fresh(seed: 2);
-        game.RunUntilScene("Practice");
+        game.RunUntilScene("Home");
         var firstOpen = game.Ask(static () => TolvikSdk.TimeFirstOpen);
 
         game.Restart();
         Assert.Equal("Splash", game.Scene);
-        game.RunUntilScene("Practice");
+        game.RunUntilScene("Home");
 
         Assert.NotEqual(0, firstOpen);
         Assert.Equal(firstOpen, game.Ask(static () => TolvikSdk.TimeFirstOpen));
@@ -40,10 +82,10 @@ public sealed class FirstLaunchScenarios
     public void Clicking_a_missing_button_names_the_buttons_that_show()
     {
         using var game = Launch.Fresh(seed: 3);
-        game.RunUntilScene("Practice");
+        game.RunUntilButton("Parkour");
 
-        var miss = Assert.Throws<InvalidOperationException>(() => game.Click("Parkour"));
-        Assert.Contains("\"Parkour\"", miss.Message, StringComparison.Ordinal);
-        Assert.Contains("Visible buttons: none", miss.Message, StringComparison.Ordinal);
+        var miss = Assert.Throws<InvalidOperationException>(() => game.Click("Jetpack"));
+        Assert.Contains("\"Jetpack\"", miss.Message, StringComparison.Ordinal);
+        Assert.Contains("Visible buttons: \"Parkour", miss.Message, StringComparison.Ordinal);
     }
 }

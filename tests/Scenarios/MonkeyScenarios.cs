@@ -4,10 +4,10 @@ namespace Scenarios;
 public sealed class MonkeyScenarios
 {
     [Fact]
-    public void A_short_monkey_run_ends_at_home_with_no_error_and_a_level_object_count()
+    public void A_short_monkey_run_on_the_practice_course_stays_there_with_no_error_and_a_level_object_count()
     {
         using var game = Launch.Fresh(seed: 7);
-        game.RunUntilScene("Practice");
+        Assert.True(ShippedCourses.All[0].Open(game));
         var before = ObjectCount(game);
 
         var errors = game.Monkey(seconds: 20f);

@@ -1,8 +1,8 @@
 namespace Scenarios;
 
 /// <summary>
-/// The player's hands, on buttons and a stick that a test lays over the running game, since the game has none of its
-/// own yet: a click reaches only a button that shows, and not one that something covers.
+/// The player's hands, on buttons and a stick that a test lays over the practice course, which has none of its own: a
+/// click reaches only a button that shows, and not one that something covers.
 /// </summary>
 public sealed class PlayerApiScenarios
 {
@@ -12,7 +12,7 @@ public sealed class PlayerApiScenarios
     public void A_click_presses_the_button_that_shows_the_text_and_not_a_covered_one()
     {
         using var game = Launch.Fresh(seed: 4);
-        game.RunUntilScene("Practice");
+        Assert.True(ShippedCourses.All[0].Open(game));
         game.Ask(static () => AddButtons());
         game.Run(0.1f);
 
@@ -29,7 +29,7 @@ public sealed class PlayerApiScenarios
     public void Steering_drags_the_on_screen_stick_and_lets_it_go()
     {
         using var game = Launch.Fresh(seed: 5);
-        game.RunUntilScene("Practice");
+        Assert.True(ShippedCourses.All[0].Open(game));
         Assert.Throws<InvalidOperationException>(() => game.Steer(Vector2.UnitX, 0.2f));
         game.Ask(static () => AddStick());
         game.Run(0.1f);

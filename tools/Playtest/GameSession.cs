@@ -48,6 +48,9 @@ public sealed class GameSession : IDisposable
     public bool RunUntilButton(string text, float maxSeconds = 10f) =>
         _sandbox.Run(() => Player.RunUntilButton(text, maxSeconds));
 
+    /// <summary>Loads a scene by name at the end of the next frame: a developer's shortcut, not a player's action.</summary>
+    public void LoadScene(string name) => _sandbox.Run(() => Player.LoadScene(name));
+
     public void Tap(Key key) => _sandbox.Run(() => Player.Tap(key));
 
     public void Hold(Key key, float seconds) => _sandbox.Run(() => Player.Hold(key, seconds));

@@ -64,6 +64,12 @@ internal static class Player
     public static bool RunUntilButton(string text, float maxSeconds) =>
         Host.RunUntil(() => OnScreen.Buttons().Exists(button => button.Shows(text)), maxSeconds);
 
+    public static void LoadScene(string name)
+    {
+        Scenes.Load(name);
+        Host.Step();
+    }
+
     public static void Tap(Key key) => Host.Tap(key);
 
     public static void Hold(Key key, float seconds)

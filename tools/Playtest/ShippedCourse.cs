@@ -11,12 +11,24 @@ public sealed record ShippedCourse(string Mode, string Name, string Scene)
     /// <summary>The buttons that a player clicks, in order, on the way to the course.</summary>
     public IReadOnlyList<string> Clicks { get; init; } = [];
 
+    /// <summary>
+    /// No button leads to it: once the home screen shows, the driver loads its scene straight away, which no player
+    /// can do.
+    /// </summary>
+    public bool IsOffTheCards { get; init; }
+
     /// <summary>"mode/name", as the driver prints it.</summary>
     public string Title => $"{Mode}/{Name}";
 
     /// <summary>Takes a session to the course as a player does; false when its scene did not show.</summary>
     public bool Open(GameSession game)
     {
+        if (IsOffTheCards)
+        {
+            if (!game.RunUntilScene(Game.GameConstant.SceneHome, OpenSeconds))
+                return false;
+            game.LoadScene(Scene);
+        }
         foreach (var text in Clicks)
         {
             if (!game.RunUntilButton(text, OpenSeconds))

@@ -6,7 +6,7 @@ namespace Playtest;
 public static class ShippedCourses
 {
     public static IReadOnlyList<ShippedCourse> All { get; } =
-    [new("Practice", PracticeCourses.EverySection.Name, "Practice") { HasBots = true }];
+    [new("Practice", PracticeCourses.EverySection.Name, "Practice") { HasBots = true, IsOffTheCards = true }];
 
     /// <summary>Those whose "mode/name" contains the filter, ignoring case; all of them for no filter.</summary>
     public static List<ShippedCourse> Matching(string? filter) =>

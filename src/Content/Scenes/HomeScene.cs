@@ -52,6 +52,7 @@ public static class HomeScene
         var preview = Preview(root, screen);
         var cards = Cards(screen);
         PlayerName(screen);
+        // The skin shop's panel goes on this screen, above the rest, and the shop button opens it.
         var shop = ShopButton(screen);
         var settings = SettingsPopup.OpenButton.Instantiate(screen.Transform);
         settings.Rect.AnchorMin = settings.Rect.AnchorMax = settings.Rect.Pivot = Vector2.One;

@@ -21,11 +21,11 @@ public static class HomeScene
     private const float CardGap = 26f;
     private const int NameLimit = 16; // characters
 
-    /// <summary>Where the preview rider stands, far from anything else that a camera could see.</summary>
-    private static readonly Vector3 s_previewSpot = new(0f, -500f, 0f);
-
     /// <summary>The rider first shows three quarters from its front.</summary>
     private const float PreviewYaw = 215f; // degrees
+
+    /// <summary>Where the preview rider stands, far from anything else that a camera could see.</summary>
+    private static readonly Vector3 s_previewSpot = new(0f, -500f, 0f);
 
     private static readonly Color s_skyTop = Color.Hex(0x38B6FF);
     private static readonly Color s_skyBottom = Color.Hex(0xC8ECFF);

@@ -1,4 +1,5 @@
 using Game;
+using Vessa;
 using static Content.UIParts;
 
 namespace Content;
@@ -47,6 +48,8 @@ public static class HomeScene
         var screen = root.AddChild("Home", new RectTransform());
         screen.Add(new Canvas { Mode = CanvasMode.Screen });
         screen.Add(new CanvasScaler { MatchHeight = 1f });
+        // Popups open on this screen and go with it, not on a canvas kept across scenes.
+        screen.Add(new PopupRootSetter());
         Backdrop(screen);
         Clouds(screen);
         var preview = Preview(root, screen);

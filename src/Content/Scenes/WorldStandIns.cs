@@ -1,4 +1,5 @@
 using Game;
+using Vessa;
 using static Content.Sections;
 using static Content.UIParts;
 
@@ -95,6 +96,7 @@ public static class WorldStandIns
         var screen = root.AddChild("Screen", new RectTransform());
         screen.Add(new Canvas { Mode = CanvasMode.Screen });
         screen.Add(new CanvasScaler { MatchHeight = 1f });
+        screen.Add(new PopupRootSetter());
         var settings = SettingsPopup.OpenButton.Instantiate(screen.Transform);
         settings.Rect.AnchorMin = settings.Rect.AnchorMax = settings.Rect.Pivot = Vector2.One;
         settings.Rect.AnchoredPosition = new Vector2(-36f, -36f);

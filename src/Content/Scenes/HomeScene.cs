@@ -261,19 +261,7 @@ public static class HomeScene
             new(0f, KeysBottom)
         );
         Rounded(pill, Ink.WithAlpha(0.78f));
-        pill.Add(
-            new HorizontalLayout
-            {
-                Padding = new Padding(20f, 26f, 8f, 8f),
-                Spacing = 10f,
-                ChildAlignment = Alignment.Center,
-                ControlsChildWidth = true,
-                ControlsChildHeight = true,
-                ExpandsChildWidth = false,
-                ExpandsChildHeight = false,
-            }
-        );
-        pill.Add(new ContentSizeFitter { Horizontal = SizeFit.Preferred });
+        FittedRow(pill, new Padding(20f, 26f, 8f, 8f), spacing: 10f);
         foreach (var key in (ReadOnlySpan<string>)["W", "A", "S", "D"])
             KeyCap(pill, key, 42f);
         Words(pill, "or arrows to ride");

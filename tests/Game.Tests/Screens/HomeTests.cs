@@ -150,12 +150,7 @@ public sealed class HomeTests : EngineTest
     [IsolatedFact]
     public void Dragging_the_preview_an_inch_right_turns_it_by_minus_sixty_degrees_and_the_shop_hides_it()
     {
-        Launch(Screen.Named("Home"));
-        var canvas = NewObject("Canvas", new RectTransform());
-        canvas.Add(new Canvas());
-        var area = canvas.AddChild("Area");
-        (area.Rect.AnchorMin, area.Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
-        area.Add(new Image());
+        var area = PointerArea();
         var model = NewObject("Model").Transform;
         var preview = NewObject("Preview");
         preview.Add(
@@ -188,12 +183,7 @@ public sealed class HomeTests : EngineTest
     [IsolatedFact]
     public void The_pointer_relay_raises_a_click_for_a_tap_and_drag_events_but_no_click_for_a_drag()
     {
-        Launch(Screen.Named("Home"));
-        var canvas = NewObject("Canvas", new RectTransform());
-        canvas.Add(new Canvas());
-        var area = canvas.AddChild("Area");
-        (area.Rect.AnchorMin, area.Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
-        area.Add(new Image());
+        var area = PointerArea();
         var relay = area.Add(new UITouchDetector());
         List<string> seen = [];
         relay.eventPointerClick += _ => seen.Add("click");
@@ -291,6 +281,18 @@ public sealed class HomeTests : EngineTest
             }
         );
         return (home, shop);
+    }
+
+    /// <summary>An image over the whole screen that takes the pointer.</summary>
+    private SceneObject PointerArea()
+    {
+        Launch(Screen.Named("Home"));
+        var canvas = NewObject("Canvas", new RectTransform());
+        canvas.Add(new Canvas());
+        var area = canvas.AddChild("Area");
+        (area.Rect.AnchorMin, area.Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        area.Add(new Image());
+        return area;
     }
 
     private static SceneObject Badge(HomeButtonSelectMinigame card) =>

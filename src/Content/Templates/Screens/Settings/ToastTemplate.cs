@@ -24,19 +24,7 @@ public static class ToastTemplate
         var pill = Place(root, "Toast", new Vector2(0.5f, 0f), new Vector2(600f, PillHeight));
         pill.Rect.Pivot = new Vector2(0.5f);
         Rounded(pill, Ink.WithAlpha(0.94f));
-        pill.Add(
-            new HorizontalLayout
-            {
-                Padding = new Padding(22f, 44f, 18f, 18f),
-                Spacing = 22f,
-                ChildAlignment = Alignment.Center,
-                ControlsChildWidth = true,
-                ControlsChildHeight = true,
-                ExpandsChildWidth = false,
-                ExpandsChildHeight = false,
-            }
-        );
-        pill.Add(new ContentSizeFitter { Horizontal = SizeFit.Preferred });
+        FittedRow(pill, new Padding(22f, 44f, 18f, 18f), spacing: 22f);
 
         var mark = pill.AddChild("Mark");
         mark.Add(new LayoutElement { PreferredWidth = 76f, PreferredHeight = 76f });

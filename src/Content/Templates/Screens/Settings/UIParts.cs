@@ -87,6 +87,24 @@ internal static class UIParts
         return holder;
     }
 
+    /// <summary>Lays its children in a row, each at its preferred size, and grows as wide as they need.</summary>
+    public static void FittedRow(SceneObject holder, Padding padding, float spacing)
+    {
+        holder.Add(
+            new HorizontalLayout
+            {
+                Padding = padding,
+                Spacing = spacing,
+                ChildAlignment = Alignment.Center,
+                ControlsChildWidth = true,
+                ControlsChildHeight = true,
+                ExpandsChildWidth = false,
+                ExpandsChildHeight = false,
+            }
+        );
+        holder.Add(new ContentSizeFitter { Horizontal = SizeFit.Preferred });
+    }
+
     public static Label Text(
         SceneObject holder,
         string text,

@@ -17,8 +17,13 @@ public static class HomeScene
     private const float PreviewWidth = 560f;
     private const float KeysHeight = 58f;
 
-    /// <summary>The keys' line sits over the banner ad at the foot of the screen.</summary>
-    private const float KeysBottom = 116f;
+    /// <summary>
+    /// The share of the screen's height at its foot that the banner ad takes, which scales with the height alone;
+    /// the keys' line sits just above it.
+    /// </summary>
+    private const float BannerShare = 110f / 1080f;
+
+    private const float KeysGap = 6f; // layout units above the banner
     private const float CardGap = 26f;
     private const int NameLimit = 16; // characters
 
@@ -47,7 +52,8 @@ public static class HomeScene
         Sky.Current = Themes.Meadow.Sky;
         var screen = root.AddChild("Home", new RectTransform());
         screen.Add(new Canvas { Mode = CanvasMode.Screen });
-        screen.Add(new CanvasScaler { MatchHeight = 1f });
+        // The whole layout stays on a narrow screen too.
+        screen.Add(new CanvasScaler { MatchHeight = 1f, FitsReference = true });
         // Popups open on this screen and go with it, not on a canvas kept across scenes.
         screen.Add(new PopupRootSetter());
         Backdrop(screen);
@@ -159,8 +165,9 @@ public static class HomeScene
     private static RectTransform Cards(SceneObject screen)
     {
         var area = Fill(screen, "Modes");
+        area.Rect.AnchorMin = new Vector2(0f, BannerShare);
         area.Rect.SetOffsets(
-            new Vector2(Margin + PreviewWidth, KeysBottom + KeysHeight),
+            new Vector2(Margin + PreviewWidth, KeysGap + KeysHeight),
             new Vector2(0f, -(Margin + TopBarHeight))
         );
         // The gaps between the cards take drags too.
@@ -256,10 +263,11 @@ public static class HomeScene
         var pill = Place(
             screen,
             "Keys",
-            new Vector2(0.5f, 0f),
+            new Vector2(0.5f, BannerShare),
             new Vector2(600f, KeysHeight),
-            new(0f, KeysBottom)
+            new(0f, KeysGap)
         );
+        pill.Rect.Pivot = new Vector2(0.5f, 0f);
         Rounded(pill, Ink.WithAlpha(0.78f));
         FittedRow(pill, new Padding(20f, 26f, 8f, 8f), spacing: 10f);
         foreach (var key in (ReadOnlySpan<string>)["W", "A", "S", "D"])

@@ -37,6 +37,17 @@ public sealed class CanvasTests : UITest
         Assert.Equal(cornerOnScreen, UISystem.ScreenRect(corner));
     }
 
+    [Fact]
+    public void A_scaler_that_fits_the_reference_takes_the_smaller_scale_of_the_two()
+    {
+        var scaler = new CanvasScaler { MatchHeight = 1f, FitsReference = true };
+
+        Assert.Equal(2f / 3f, scaler.ScaleFor(new Vector2(1280f, 720f)), 4);
+        Assert.Equal(1f, scaler.ScaleFor(new Vector2(2560f, 1080f)), 4);
+        Assert.Equal(800f / 1920f, scaler.ScaleFor(new Vector2(800f, 600f)), 4);
+        Assert.Equal(720f / 1920f, scaler.ScaleFor(new Vector2(720f, 1280f)), 4);
+    }
+
     [IsolatedFact]
     public void Canvases_draw_by_sort_order_and_the_higher_one_takes_the_pointer()
     {

@@ -30,6 +30,7 @@ public sealed class FirstLaunchScenarios
 
         game.Click("Parkour");
         Assert.True(game.RunUntilScene("ParkourNormal", maxSeconds: 1f));
+        Assert.True(Logged(game, "eventName=enter_minigame"), "The mode's entry was not logged.");
         game.Hold(Key.W, 2f);
         Assert.True(
             game.Ask(static () =>
@@ -87,5 +88,21 @@ public sealed class FirstLaunchScenarios
         var miss = Assert.Throws<InvalidOperationException>(() => game.Click("Jetpack"));
         Assert.Contains("\"Jetpack\"", miss.Message, StringComparison.Ordinal);
         Assert.Contains("Visible buttons: \"Parkour", miss.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>Whether the publisher's log service has had a line with a text, within a second of game time.</summary>
+    private static bool Logged(GameSession game, string text)
+    {
+        var journal = game.Ask(static () =>
+            Path.Combine(Application.DataFolder, "services", "log-service.log")
+        );
+        for (var tries = 0; tries < 20; tries++, game.Run(0.05f))
+        {
+            // The service writes its journal on a thread of its own.
+            Thread.Sleep(10);
+            if (File.Exists(journal) && File.ReadAllText(journal).Contains(text, StringComparison.Ordinal))
+                return true;
+        }
+        return false;
     }
 }

@@ -50,6 +50,8 @@ public static class HomeScene
     private static void Build(SceneObject root)
     {
         Sky.Current = Themes.Meadow.Sky;
+        // Logs each mode's entry and exit from here on; at a later visit home the copy gives way to the first.
+        root.AddChild("Game").Add<GameSingleton>();
         var screen = root.AddChild("Home", new RectTransform());
         screen.Add(new Canvas { Mode = CanvasMode.Screen });
         // The whole layout stays on a narrow screen too.
@@ -218,7 +220,7 @@ public static class HomeScene
         Badge(avatar, SkyBlue);
         Icon(Fill(avatar, "Icon", 24f), HomeIcons.Person, Cream);
         var text = Text(
-            Place(pill, "Name", new Vector2(0f, 0.5f), new Vector2(320f, 70f), new(TopBarHeight + 8f, 0f)),
+            Place(pill, "Name", new Vector2(0f, 0.5f), new Vector2(296f, 70f), new(TopBarHeight + 8f, 0f)),
             "",
             46f,
             Ink,

@@ -36,11 +36,11 @@ public static class HomeScene
     private static readonly Color s_skyTop = Color.Hex(0x38B6FF);
     private static readonly Color s_skyBottom = Color.Hex(0xC8ECFF);
 
-    private static readonly Sprite s_sky = new Picture(4, 256) { CornerRadius = 0f }
+    private static readonly Sprite s_sky = new Painting(4, 256) { CornerRadius = 0f }
         .Gradient(s_skyBottom, s_skyTop)
         .ToSprite("Home sky");
 
-    private static readonly Sprite s_hills = new Picture(512, 128) { CornerRadius = 0f }
+    private static readonly Sprite s_hills = new Painting(512, 128) { CornerRadius = 0f }
         .Add(p => p.Y - (78f + 16f * MathF.Sin(p.X * 0.018f + 0.6f)), Color.Hex(0x8ED07A))
         .Add(p => p.Y - (44f + 12f * MathF.Sin(p.X * 0.024f + 2.1f)), Color.Hex(0x5DBB45))
         .ToSprite("Home hills");

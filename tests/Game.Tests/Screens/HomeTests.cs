@@ -131,7 +131,7 @@ public sealed class HomeTests : EngineTest
 
         Assert.Equal(
             [MinigameType.ParkourNormal, MinigameType.Dropper, MinigameType.RaceMaster],
-            home.ModeItems.Select(card => card.Config!.Type)
+            home.ModeItems.Select(card => card._config!.Type)
         );
         Assert.All(home.ModeItems, card => Assert.Same(home.Content, card.Transform.Parent));
     }

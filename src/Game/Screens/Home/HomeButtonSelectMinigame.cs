@@ -42,8 +42,6 @@ public sealed class HomeButtonSelectMinigame : UIButtonBase
     [Content]
     internal MinigameConfig? _config;
 
-    public MinigameConfig? Config => _config;
-
     public void Init(MinigameConfig config)
     {
         _config = config;

@@ -41,13 +41,13 @@ internal static class HomeIcons
 
     /// <summary>A white pill as wide as a progress bar, which a filled image cuts off at its share.</summary>
     public static Sprite Bar { get; } =
-        new Picture(336, 48) { CornerRadius = 24f }
+        new Painting(336, 48) { CornerRadius = 24f }
             .Add(_ => -1f, Color.White)
             .ToSprite("Bar");
 
     /// <summary>A puffy white cloud with a pale blue underside.</summary>
     public static Sprite Cloud { get; } =
-        new Picture(256, 128) { CornerRadius = 0f }
+        new Painting(256, 128) { CornerRadius = 0f }
             .Add(p => CloudShape(p + new Vector2(0, 8)), Color.Hex(0xCFE6FA))
             .Add(CloudShape, Color.White)
             .ToSprite("Cloud");

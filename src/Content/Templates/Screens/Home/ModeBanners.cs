@@ -58,9 +58,9 @@ internal static class ModeBanners
     public static Sprite RaceMaster { get; } = Podium().ToSprite("Race master banner");
 
     /// <summary>Platforms that step up over green hills to a flag, and a bike ready on the first.</summary>
-    private static Picture Meadow()
+    private static Painting Meadow()
     {
-        var picture = new Picture(Width, Height).Gradient(Color.Hex(0xD4F1FF), Color.Hex(0x3E9CF4));
+        var picture = new Painting(Width, Height).Gradient(Color.Hex(0xD4F1FF), Color.Hex(0x3E9CF4));
         picture.Add(p => Circle(p, new(326, 236), 52), Color.Hex(0xFFE27A).WithAlpha(0.35f));
         picture.Add(p => Circle(p, new(326, 236), 34), Color.Hex(0xFFD84D));
         picture.Add(p => Hill(p, 118, 16, 0.021f, 0.5f), Color.Hex(0x8ED07A));
@@ -79,9 +79,9 @@ internal static class ModeBanners
     }
 
     /// <summary>Dark rock islands in a glowing sea of molten rock under a smoky dusk, a volcano behind.</summary>
-    private static Picture Lava()
+    private static Painting Lava()
     {
-        var picture = new Picture(Width, Height).Gradient(Color.Hex(0xFF9A52), Color.Hex(0x3A1C4A));
+        var picture = new Painting(Width, Height).Gradient(Color.Hex(0xFF9A52), Color.Hex(0x3A1C4A));
         picture.Add(
             p => Polygon(p, [new(150, 90), new(340, 90), new(262, 214), new(228, 214)]),
             Color.Hex(0x5B3344)
@@ -99,9 +99,9 @@ internal static class ModeBanners
     }
 
     /// <summary>Snowy hills with pines, a present and falling snow under a pale winter sky.</summary>
-    private static Picture Snow()
+    private static Painting Snow()
     {
-        var picture = new Picture(Width, Height).Gradient(Color.Hex(0xEAF6FF), Color.Hex(0x6FA8E0));
+        var picture = new Painting(Width, Height).Gradient(Color.Hex(0xEAF6FF), Color.Hex(0x6FA8E0));
         picture.Add(p => Circle(p, new(78, 238), 28), UIParts.Cream);
         picture.Add(p => Hill(p, 124, 14, 0.024f, 0.3f), Color.Hex(0xCFE3F5));
         picture.Add(p => Hill(p, 70, 12, 0.028f, 2f), Color.White, hasRim: true);
@@ -122,9 +122,9 @@ internal static class ModeBanners
     }
 
     /// <summary>A grinning pumpkin on a dark hill under a huge moon, with bats.</summary>
-    private static Picture Spooky()
+    private static Painting Spooky()
     {
-        var picture = new Picture(Width, Height).Gradient(Color.Hex(0x5A2F80), Color.Hex(0x170E30));
+        var picture = new Painting(Width, Height).Gradient(Color.Hex(0x5A2F80), Color.Hex(0x170E30));
         picture.Add(p => Circle(p, new(286, 206), 64), Color.Hex(0xFFE9A8));
         picture.Add(p => Circle(p, new(266, 224), 12), Color.Hex(0xF2D488));
         picture.Add(p => Circle(p, new(306, 186), 9), Color.Hex(0xF2D488));
@@ -150,9 +150,9 @@ internal static class ModeBanners
     }
 
     /// <summary>A race track to the horizon, the chequered flag and the winner's cup.</summary>
-    private static Picture Race()
+    private static Painting Race()
     {
-        var picture = new Picture(Width, Height).Gradient(Color.Hex(0xBFE8FF), Color.Hex(0x38B6FF));
+        var picture = new Painting(Width, Height).Gradient(Color.Hex(0xBFE8FF), Color.Hex(0x38B6FF));
         picture.Add(p => p.Y - 150f, Color.Hex(0x5DBB45));
         picture.Add(
             p => Polygon(p, [new(30, -10), new(370, -10), new(226, 150), new(174, 150)]),
@@ -184,9 +184,9 @@ internal static class ModeBanners
     }
 
     /// <summary>A rider falling spread out down a shaft of rings toward a small green landing.</summary>
-    private static Picture Shaft()
+    private static Painting Shaft()
     {
-        var picture = new Picture(Width, Height).Gradient(Color.Hex(0x1E6FD0), Color.Hex(0x38B6FF));
+        var picture = new Painting(Width, Height).Gradient(Color.Hex(0x1E6FD0), Color.Hex(0x38B6FF));
         var centre = new Vector2(Width / 2f, Height / 2f - 10f);
         for (var ring = 0; ring < 6; ring++)
         {
@@ -221,9 +221,9 @@ internal static class ModeBanners
     }
 
     /// <summary>The winners' podium with a gold medal over it, in a shower of confetti.</summary>
-    private static Picture Podium()
+    private static Painting Podium()
     {
-        var picture = new Picture(Width, Height).Gradient(Color.Hex(0xFF6FA8), Color.Hex(0xFFC83D));
+        var picture = new Painting(Width, Height).Gradient(Color.Hex(0xFF6FA8), Color.Hex(0xFFC83D));
         foreach (var (x, y, turn, color) in s_confetti)
             picture.Add(p => Box(Turned(p, new(x, y), turn), new(x, y), new(7, 4), 1.5f), color);
         picture.Add(p => Box(p, new(200, 60), new(52, 60), 6), UIParts.Sun, hasRim: true);
@@ -246,7 +246,7 @@ internal static class ModeBanners
     }
 
     /// <summary>Two chunky wheels, a frame and a helmet, standing with its wheels' bottoms on a line.</summary>
-    private static void Bike(Picture picture, Vector2 ground, Color frame)
+    private static void Bike(Painting picture, Vector2 ground, Color frame)
     {
         var (back, front) = (ground + new Vector2(-22, 14), ground + new Vector2(22, 14));
         picture.Add(p => Union(Ring(p, back, 11, 6), Ring(p, front, 11, 6)), UIParts.Ink);
@@ -261,7 +261,7 @@ internal static class ModeBanners
         picture.Add(p => Circle(p, ground + new Vector2(4, 44), 9), UIParts.Sun, hasRim: true);
     }
 
-    private static void Pine(Picture picture, Vector2 foot, float size)
+    private static void Pine(Painting picture, Vector2 foot, float size)
     {
         var leaf = Color.Hex(0x2E9E5B);
         picture.Add(

@@ -4,7 +4,7 @@ namespace Content;
 /// A picture painted by code in layers, back to front, each a shape given as a distance (negative inside, in pixels
 /// with y up) and a colour; a layer may carry the dark rim of the UI's look. The corners are cut round.
 /// </summary>
-internal sealed class Picture(int width, int height)
+internal sealed class Painting(int width, int height)
 {
     /// <summary>Pixels of soft edge on every shape.</summary>
     private const float Softness = 1.5f;
@@ -24,13 +24,13 @@ internal sealed class Picture(int width, int height)
     public Vector2 Size => new(Width, Height);
 
     /// <summary>The whole picture in a colour that runs from the bottom's to the top's.</summary>
-    public Picture Gradient(Color bottom, Color top) =>
+    public Painting Gradient(Color bottom, Color top) =>
         Add(_ => -1f, p => Color.Lerp(bottom, top, p.Y / Height), hasRim: false);
 
-    public Picture Add(Func<Vector2, float> distance, Color color, bool hasRim = false) =>
+    public Painting Add(Func<Vector2, float> distance, Color color, bool hasRim = false) =>
         Add(distance, _ => color, hasRim);
 
-    public Picture Add(Func<Vector2, float> distance, Func<Vector2, Color> paint, bool hasRim)
+    public Painting Add(Func<Vector2, float> distance, Func<Vector2, Color> paint, bool hasRim)
     {
         _layers.Add((distance, paint, hasRim));
         return this;

@@ -286,9 +286,19 @@ public static class HomeScene
     {
         var cap = pill.AddChild(key);
         cap.Add(new LayoutElement { PreferredWidth = width, PreferredHeight = 42f });
-        Card(cap, Cream);
+        cap.Add(Key(Ink));
+        Fill(cap, "Face", 4f).Add(Key(Cream));
         Text(Fill(cap, "Key", 4f), key, 26f, Ink);
     }
+
+    private static Image Key(Color color) =>
+        new()
+        {
+            Sprite = HomeIcons.Key,
+            Kind = ImageKind.Sliced,
+            Color = color,
+            IsPointerTarget = false,
+        };
 
     private static void Words(SceneObject pill, string words) =>
         Text(pill.AddChild(words), words, 30f, Cream);

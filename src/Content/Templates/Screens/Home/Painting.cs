@@ -36,7 +36,9 @@ internal sealed class Painting(int width, int height)
         return this;
     }
 
-    public Sprite ToSprite(string name) => new(new PixelTexture(Width, Height, Paint)) { Name = name };
+    /// <summary>The sprite of the painting; a border, in pixels, keeps that rim unstretched in a sliced image.</summary>
+    public Sprite ToSprite(string name, float border = 0f) =>
+        new(new PixelTexture(Width, Height, Paint)) { Name = name, Border = border };
 
     private uint[] Paint()
     {

@@ -63,6 +63,13 @@ public static class HomeScene
         var preview = Preview(root, screen);
         var cards = Cards(screen);
         PlayerName(screen);
+        Text(
+            Place(screen, "Title", new Vector2(0.5f, 1f), new Vector2(700f, TopBarHeight), new(0f, -Margin)),
+            GameLaunch.Title,
+            88f,
+            Cream,
+            outline: 9f
+        );
         // The skin shop's panel goes on this screen, above the rest, and the shop button opens it.
         var shop = ShopButton(screen);
         var settings = SettingsPopup.OpenButton.Instantiate(screen.Transform);

@@ -18,10 +18,17 @@ public sealed class ShopPagination : Component
 
     private readonly List<Toggle> _dots = [];
     private bool _isFollowing;
+    private int _pendingPage = -1;
 
     public IReadOnlyList<Toggle> Dots => _dots;
 
     protected override void OnCreate() => _scrollView?.PageChanged.Add(ShowPage);
+
+    protected override void OnEnable()
+    {
+        if (_pendingPage >= 0)
+            StartRoutine(ScrollWhenLaidOut());
+    }
 
     protected override void OnDestroy()
     {
@@ -45,8 +52,16 @@ public sealed class ShopPagination : Component
             _dots[0].IsOn = true;
     }
 
-    /// <summary>Scrolls to a page; its dot comes on as it arrives.</summary>
-    public void ScrollTo(int page) => _scrollView?.ScrollTo(page);
+    /// <summary>
+    /// Scrolls to a page once the pages are laid out, at the end of the frame or when the dots next show; its dot
+    /// comes on as it arrives.
+    /// </summary>
+    public void ScrollTo(int page)
+    {
+        _pendingPage = page;
+        if (IsRunning)
+            StartRoutine(ScrollWhenLaidOut());
+    }
 
     private void ShowPage(int page)
     {
@@ -55,6 +70,16 @@ public sealed class ShopPagination : Component
         _isFollowing = true;
         _dots[page].IsOn = true;
         _isFollowing = false;
+    }
+
+    /// <summary>Pages that have not been laid out yet have no place to scroll to.</summary>
+    private IEnumerator<Wait> ScrollWhenLaidOut()
+    {
+        yield return Wait.EndOfFrame;
+        if (_pendingPage < 0 || !_scrollView.Exists())
+            yield break;
+        _scrollView.ScrollTo(_pendingPage);
+        _pendingPage = -1;
     }
 
     private void OnDotChanged(int page, bool isOn)

@@ -23,11 +23,14 @@ public static class ShopTemplate
     private const float CellGap = 24f;
     private const float DotSize = 34f;
 
+    /// <summary>Room inside a page for the ticks that stand out of its cells, and a gap between two pages.</summary>
+    private const float PageInset = 18f;
+
     private static readonly float s_gridLeft = Margin + PreviewWidth + ColumnGap;
     private static readonly Vector2 s_viewSize = new(PanelWidth - s_gridLeft - Margin, 540f);
     private static readonly Vector2 s_cellSize = new(
-        (s_viewSize.X - (Columns - 1) * CellGap) / Columns,
-        (s_viewSize.Y - (Rows - 1) * CellGap) / Rows
+        (s_viewSize.X - 2f * PageInset - (Columns - 1) * CellGap) / Columns,
+        (s_viewSize.Y - 2f * PageInset - (Rows - 1) * CellGap) / Rows
     );
 
     /// <summary>A warm light yellow behind the tapped cell's picture.</summary>
@@ -148,7 +151,7 @@ public static class ShopTemplate
             "Pages",
             new Vector2(0f, 1f),
             s_viewSize,
-            new(s_gridLeft, -(BodyTop + TabHeight + 26f))
+            new(s_gridLeft, -(BodyTop + TabHeight + 10f))
         );
         // Takes the drags that miss the cells.
         viewport.Add(new Image { Color = Color.Clear });
@@ -244,6 +247,7 @@ public static class ShopTemplate
                         Constraint = GridConstraint.Columns,
                         ConstraintCount = Columns,
                         ChildAlignment = Alignment.TopLeft,
+                        Padding = new Padding(PageInset),
                     }
                 );
                 page.Add(new ShopPage { _content = page.Rect });

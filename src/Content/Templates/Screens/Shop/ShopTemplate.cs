@@ -48,13 +48,9 @@ public static class ShopTemplate
         // The shade takes every click that misses the panel, so that nothing beneath it sees one.
         panelRoot.Add(new Image { Color = Ink.WithAlpha(0.6f) });
 
-        var panel = Place(panelRoot, "Panel", new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight));
-        var shadow = Fill(panel, "Shadow");
-        shadow.Rect.AnchoredPosition = new Vector2(0f, -16f);
-        Rounded(shadow, Ink.WithAlpha(0.35f));
-        var card = Card(Fill(panel, "Card"), Cream, takesPointer: true);
+        var (panel, card) = PanelCard(panelRoot, new Vector2(PanelWidth, PanelHeight));
 
-        TitleBar(card);
+        TitleBar(card, PanelWidth, ShopIcons.Bag, "SHOP");
         var close = CloseButton(card);
         var view = Preview(card);
         var riders = new ShopCharacter();
@@ -84,28 +80,6 @@ public static class ShopTemplate
             Vector2.One,
             Vector2.Zero
         );
-
-    private static void TitleBar(SceneObject card)
-    {
-        var bar = Place(
-            card,
-            "Title",
-            new Vector2(0.5f, 1f),
-            new Vector2(PanelWidth - 48f, 124f),
-            new(0f, -22f)
-        );
-        Card(bar, SkyBlue);
-        Icon(Place(bar, "Bag", new Vector2(0f, 0.5f), new Vector2(80f), new(34f, 2f)), ShopIcons.Bag, Cream);
-        Text(Fill(bar, "Text"), "SHOP", 70f, Cream, outline: 7f);
-    }
-
-    private static Button CloseButton(SceneObject card)
-    {
-        var close = Place(card, "Close", Vector2.One, new Vector2(110f), new(30f, 30f));
-        var rim = Badge(close, Coral, takesPointer: true).Get<Image>();
-        Icon(Fill(close, "Cross", 28f), SettingsIcons.Close, Cream);
-        return close.Add(new Button { Target = rim });
-    }
 
     /// <summary>The panel's window on the spinning preview, which a camera of its own draws.</summary>
     private static ObjectView Preview(SceneObject card)
@@ -303,18 +277,7 @@ public static class ShopTemplate
     private static Button ActionButton(SceneObject actions, string name, string text, Color face, Sprite icon)
     {
         var holder = Fill(actions, name);
-        var rim = Card(holder, face, takesPointer: true).Get<Image>();
-        var badge = Place(holder, "Icon", new Vector2(0f, 0.5f), new Vector2(88f), new(26f, 0f));
-        Badge(badge, Cream);
-        Icon(Fill(badge, "Mark", 22f), icon, Ink);
-        Text(
-            Place(holder, "Text", new Vector2(0.5f), new Vector2(PreviewWidth - 160f, 100f), new(48f, 0f)),
-            text,
-            64f,
-            Cream,
-            outline: 7f
-        );
-        holder.IsShown = false;
+        var rim = ActionLook(holder, face, (Cream, icon, Ink), (text, Cream, 7f), takesPointer: true);
         return holder.Add(new Button { Target = rim });
     }
 
@@ -322,19 +285,38 @@ public static class ShopTemplate
     private static SceneObject SelectedMarker(SceneObject actions)
     {
         var marker = Fill(actions, "Selected");
-        Card(marker, Color.White);
-        var badge = Place(marker, "Icon", new Vector2(0f, 0.5f), new Vector2(88f), new(26f, 0f));
-        Badge(badge, Grass);
-        Icon(Fill(badge, "Mark", 20f), ShopIcons.Tick, Cream);
-        Text(
-            Place(marker, "Text", new Vector2(0.5f), new Vector2(PreviewWidth - 160f, 100f), new(48f, 0f)),
-            "SELECTED",
-            60f,
-            Grass,
-            outline: 0f
+        ActionLook(
+            marker,
+            Color.White,
+            (Grass, ShopIcons.Tick, Cream),
+            ("SELECTED", Grass, 0f),
+            takesPointer: false
         );
-        marker.IsShown = false;
         return marker;
+    }
+
+    /// <summary>A wide rimmed card with a round badge at its left and a word; hidden until its tab shows it.</summary>
+    private static Image ActionLook(
+        SceneObject holder,
+        Color face,
+        (Color Face, Sprite Icon, Color Ink) badge,
+        (string Text, Color Color, float Outline) word,
+        bool takesPointer
+    )
+    {
+        var rim = Card(holder, face, takesPointer).Get<Image>()!;
+        var disc = Place(holder, "Icon", new Vector2(0f, 0.5f), new Vector2(88f), new(26f, 0f));
+        Badge(disc, badge.Face);
+        Icon(Fill(disc, "Mark", 21f), badge.Icon, badge.Ink);
+        Text(
+            Place(holder, "Text", new Vector2(0.5f), new Vector2(PreviewWidth - 160f, 100f), new(48f, 0f)),
+            word.Text,
+            62f,
+            word.Color,
+            outline: word.Outline
+        );
+        holder.IsShown = false;
+        return rim;
     }
 
     /// <summary>A tab button across the top of the pages: blue with cream text when chosen, white otherwise.</summary>

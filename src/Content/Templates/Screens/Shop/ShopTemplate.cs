@@ -153,6 +153,8 @@ public static class ShopTemplate
                 Horizontal = true,
                 Vertical = false,
                 SnapsToPages = true,
+                // A notch of the wheel turns a whole page.
+                WheelStep = s_viewSize.X,
             }
         );
 

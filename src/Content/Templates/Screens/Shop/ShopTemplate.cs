@@ -1,4 +1,5 @@
 using Game;
+using Vessa;
 using static Content.UIParts;
 
 namespace Content;
@@ -11,6 +12,7 @@ public static class ShopTemplate
 {
     private const float PanelWidth = 1720f; // layout units
     private const float PanelHeight = 960f;
+    private const float FitMargin = 40f; // at least this much of the screen shows around the panel
     private const float Margin = 40f; // between the card's edge and what it holds
     private const float BodyTop = 178f; // below the card's top edge
     private const float PreviewWidth = 560f;
@@ -48,7 +50,15 @@ public static class ShopTemplate
         // The shade takes every click that misses the panel, so that nothing beneath it sees one.
         panelRoot.Add(new Image { Color = Ink.WithAlpha(0.6f) });
 
-        var (panel, card) = PanelCard(panelRoot, new Vector2(PanelWidth, PanelHeight));
+        // Narrower screens than the layout's shrink the panel, so that its close button stays in reach.
+        var fit = Fill(panelRoot, "Fit");
+        fit.Add(
+            new UIScaleToFit
+            {
+                _size = new Vector2(PanelWidth + 2f * FitMargin, PanelHeight + 2f * FitMargin),
+            }
+        );
+        var (panel, card) = PanelCard(fit, new Vector2(PanelWidth, PanelHeight));
 
         TitleBar(card, PanelWidth, ShopIcons.Bag, "SHOP");
         var close = CloseButton(card);

@@ -74,7 +74,7 @@ public sealed class ShopTests : EngineTest
         Shop.Hide();
         Host.Run(HideTime);
         Assert.Equal((1, false), (closes, Shop.IsShown));
-        Assert.Equal(0, DataCharacter.Current.value);
+        Assert.Equal((0, 0), (DataCharacter.Current.value, Shop.Character!.Config!.ID));
         Shop.Show();
         Host.Run(ShowTime);
         Assert.True(RiderCell(0)._goBoxCurrent!.IsShown, "The shop opens again on the worn rider.");

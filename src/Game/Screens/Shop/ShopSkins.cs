@@ -121,10 +121,13 @@ public abstract class ShopSkins<TConfig> : MonoCached
         var skins = Skins;
         if (skins.Count == 0)
             return;
-        var saved = SavedSelection;
-        var worn = skins.FirstOrDefault(config => IdOf(config) == saved) ?? skins[0];
-        PostItemTapped(worn);
-        _pagination?.ScrollTo(IndexOf(worn) / Math.Max(1, _itemPerPage));
+        var (saved, index) = (SavedSelection, 0);
+        while (index < skins.Count && IdOf(skins[index]) != saved)
+            index++;
+        if (index == skins.Count)
+            index = 0;
+        PostItemTapped(skins[index]);
+        _pagination?.ScrollTo(index / Math.Max(1, _itemPerPage));
     }
 
     protected void OnItemTapped(TConfig config)
@@ -173,16 +176,5 @@ public abstract class ShopSkins<TConfig> : MonoCached
         _btnSelect?.SceneObject.IsShown = state == State.Select;
         _btnAdsReward?.SceneObject.IsShown =
             state == State.Reward && !RemoteConfig.CONFIG.IsHiddenShopInAndroid;
-    }
-
-    private int IndexOf(TConfig config)
-    {
-        var skins = Skins;
-        for (var i = 0; i < skins.Count; i++)
-        {
-            if (ReferenceEquals(skins[i], config))
-                return i;
-        }
-        return 0;
     }
 }

@@ -4,8 +4,7 @@ using Tolvik;
 namespace Scenarios;
 
 /// <summary>
-/// A player unlocks a rider in the skin shop by watching an ad. The shop is laid over the running game, as the home
-/// screen's shop button would open it, since the game does not reach a home screen yet.
+/// A player unlocks a rider in the skin shop of the home screen by watching an ad.
 /// </summary>
 public sealed class ShopScenarios
 {
@@ -16,8 +15,8 @@ public sealed class ShopScenarios
     public void A_rider_is_gained_by_an_ad_watched_to_the_end_and_not_by_one_closed_early_and_it_stays()
     {
         using var game = Launch.Fresh(seed: 11);
-        game.RunUntilScene("Practice");
-        Assert.True(game.Ask(static () => OpenShop()), "The shop did not open.");
+        Assert.True(game.RunUntilButton("SHOP"));
+        game.Click("SHOP");
         game.Run(Settle);
         Assert.True(game.Shows("SELECTED"), "The worn rider is the one selected.");
 
@@ -46,7 +45,7 @@ public sealed class ShopScenarios
         Assert.Equal((true, LockedRider), game.Ask(static () => Owned(LockedRider)));
 
         game.Restart();
-        game.RunUntilScene("Practice");
+        game.RunUntilScene("Home");
         Assert.Equal((true, LockedRider), game.Ask(static () => Owned(LockedRider)));
         Assert.Empty(game.Errors);
     }
@@ -60,16 +59,6 @@ public sealed class ShopScenarios
             game.Run(0.1f);
         }
         return false;
-    }
-
-    private static bool OpenShop()
-    {
-        var canvas = SceneObject.Create("Shop canvas", new RectTransform());
-        canvas.Add(new Canvas { Mode = CanvasMode.Screen, SortOrder = 100 });
-        canvas.Add(new CanvasScaler { MatchHeight = 1f });
-        var shop = FactoryPrefab.Shop!.Instantiate(canvas.Transform).Require<Shop>();
-        shop.Show();
-        return shop.IsShown;
     }
 
     private static Vector2 CellCentre(int id) =>

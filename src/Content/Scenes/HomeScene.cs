@@ -70,13 +70,15 @@ public static class HomeScene
             Cream,
             outline: 9f
         );
-        // The skin shop's panel goes on this screen, above the rest, and the shop button opens it.
         var shop = ShopButton(screen);
         var settings = SettingsPopup.OpenButton.Instantiate(screen.Transform);
         settings.Rect.AnchorMin = settings.Rect.AnchorMax = settings.Rect.Pivot = Vector2.One;
         settings.Rect.AnchoredPosition = new Vector2(-Margin, -Margin);
         settings.Rect.SizeDelta = new Vector2(TopBarHeight);
         Keys(screen);
+        // The skin shop's panel lies over everything else on the screen, closed until the shop button opens it.
+        if (FactoryPrefab.Shop?.Instantiate(screen.Transform).Get<Shop>() is { } panel)
+            shop.Require<Button>().Clicked.Add(panel.Show);
 
         screen.Add(
             new HomeUI

@@ -141,7 +141,9 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
 
         var background = view.Background;
-        if (view.DrawsSky || background.A <= 0f)
+        // An image has nothing beneath it but its own last frame: a view into one without a sky starts clear.
+        var keepsColour = view.DrawsSky || background.A <= 0f && view.Target is null;
+        if (keepsColour)
         {
             // Clearing with the colours masked clears the depth alone.
             Rlgl.ColorMask(false, false, false, false);

@@ -44,7 +44,7 @@ public sealed class Camera : Component
     [Content]
     public bool DrawsSky { get; set; } = true;
 
-    /// <summary>Where it draws no sky: clear draws over what is already there.</summary>
+    /// <summary>Where it draws no sky: clear draws over what is already on the screen, or starts an image transparent.</summary>
     [Content]
     public Color Background { get; set; } = Color.Clear;
 

@@ -59,7 +59,10 @@ public sealed class View
     /// <summary>Null for the screen.</summary>
     public RenderImage? Target { get; internal set; }
 
-    /// <summary>Whether the view starts with the sky. Otherwise it starts with <see cref="Background"/>, or over what is there if that is clear.</summary>
+    /// <summary>
+    /// Whether the view starts with the sky. Otherwise it starts with <see cref="Background"/>, or, if that is clear, over
+    /// what is on the screen or with a transparent image.
+    /// </summary>
     public bool DrawsSky { get; internal set; }
 
     public Color Background { get; internal set; }

@@ -162,13 +162,13 @@ public sealed class CharacterCheckpoint : MonoCached
         );
         // The saved current world of the mode, whatever world is loaded.
         var worldIndex = DataPlayer.GetWorldIndex(mode).value;
-        if (index >= CurrentWorld(mode, worldIndex).NumCheckpoint - NextWorldBeforeEnd)
+        if (CurrentWorld(mode, worldIndex) is { } world && index >= world.NumCheckpoint - NextWorldBeforeEnd)
             DataPlayer.GetWorldUnlockState(mode, worldIndex + 1).value = true;
         if (CheckpointInterstitial(mode, index) is { } placement)
             AdsHelper.ShowInterstitial(placement);
     }
 
-    private static WorldConfig CurrentWorld(MinigameType mode, int worldIndex) =>
+    private static WorldConfig? CurrentWorld(MinigameType mode, int worldIndex) =>
         mode switch
         {
             MinigameType.FloorIsLava => FactoryFloorIsLava.Get(worldIndex),

@@ -31,7 +31,7 @@ public static class Sections
 
     public static Section Trampolines(int count, float rise) => new Trampolines(count, rise);
 
-    public static Section Fans(int count, float rise = 3.5f) => new Fans(count, rise);
+    public static Section Fans(int count, float rise = 3f) => new Fans(count, rise);
 
     public static Section Swings(int count, float seconds = 2.2f) => new Swings(count, seconds);
 

@@ -16,7 +16,7 @@ internal sealed class Autopilot
     private const float ProbeAhead = 0.5f; // metres ahead of the bike, plus a frame's travel, where it looks for ground
     private const float ProbeLift = 0.6f; // metres above the bike's origin that the ground ray starts
     private const float StepDown = 1.2f; // metres down that still count as ground going on
-    private const float JumpPause = 0.3f; // seconds after a tap of Space before it taps again
+    private const float JumpPause = 0.15f; // seconds after a tap of Space before it taps again
     private const float WaitArrival = 0.8f; // metres from a wait node at which it stops
     private const float WaitStopShort = 0.4f; // metres before a wait node that braking aims at
     private const float SpareSeconds = 20f; // on top of the time allowed for the route

@@ -25,7 +25,7 @@ public static class Sections
 
     public static Section ZigZag(int count, float offset = 3.5f) => new ZigZag(count, offset);
 
-    public static Section Islands(int count, float spacing = 7.5f) => new Islands(count, spacing);
+    public static Section Islands(int count, float spacing = 12f) => new Islands(count, spacing);
 
     public static Section Ferry(float distance, float seconds) => new Ferry(distance, seconds);
 

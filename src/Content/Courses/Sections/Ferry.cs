@@ -25,7 +25,9 @@ public sealed record Ferry(float Distance, float Seconds) : Section
             PlatformKit.Moving(new Vector3(Deck, 0.6f, Deck), travel, Seconds),
             new Vector3(0, 0, Ledge + Deck / 2f)
         );
-        builder.RouteOn(ferry, width: 1.5f, reach: Docked + Early);
+        // A rider stops anywhere on the deck, so the wait on it ends for one at its back edge as the deck docks; one
+        // further forward sets off a little early and jumps what is left of the gap.
+        builder.RouteOn(ferry, width: 1.5f, reach: Docked + Deck / 2f);
         var far = Ledge + Distance;
         builder.Track(far, far + Ledge);
         builder.Route(far + WaitBack);

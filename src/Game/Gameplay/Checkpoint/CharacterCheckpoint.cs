@@ -168,12 +168,19 @@ public sealed class CharacterCheckpoint : MonoCached
             AdsHelper.ShowInterstitial(placement);
     }
 
+    /// <summary>The mode's saved world; none while the mode has no worlds registered, as on a practice course.</summary>
     private static WorldConfig? CurrentWorld(MinigameType mode, int worldIndex) =>
         mode switch
         {
-            MinigameType.FloorIsLava => FactoryFloorIsLava.Get(worldIndex),
-            MinigameType.ParkourNoel => FactoryParkourNoel.Get(worldIndex),
-            MinigameType.ParkourHalloween => FactoryParkourHalloween.Get(worldIndex),
-            _ => FactoryParkourNormal.Get(worldIndex),
+            MinigameType.FloorIsLava => FactoryFloorIsLava.Count > 0
+                ? FactoryFloorIsLava.Get(worldIndex)
+                : null,
+            MinigameType.ParkourNoel => FactoryParkourNoel.Count > 0
+                ? FactoryParkourNoel.Get(worldIndex)
+                : null,
+            MinigameType.ParkourHalloween => FactoryParkourHalloween.Count > 0
+                ? FactoryParkourHalloween.Get(worldIndex)
+                : null,
+            _ => FactoryParkourNormal.Count > 0 ? FactoryParkourNormal.Get(worldIndex) : null,
         };
 }

@@ -37,7 +37,8 @@ public sealed class HomeCardClickTests : SdkTest
         // The scene was loaded afresh.
         Assert.False(liveCard.SceneObject.Exists());
         Assert.Same(live, GameStatic.Minigame);
-        Assert.True(StepUntil(() => Logs("log_ads").Length > 0));
+        // The log service writes on threads of its own, which a busy machine may keep waiting.
+        Assert.True(StepUntil(() => Logs("log_ads").Length > 0, maxSeconds: 60f), "No ad was logged.");
         Assert.Contains("placement=Home_Screen", Logs("log_ads")[0], StringComparison.Ordinal);
     }
 

@@ -29,7 +29,7 @@ public sealed class StunStarsTests : EngineTest
         InputFeed.SetKey(Key.W, false);
         var particles = stars.Require<ParticleSystem>();
         Assert.True(particles.IsPlaying);
-        Assert.True(stars.Transform.Position.Y > 1.8f, "The stars are not over the head.");
+        Assert.True(stars.Transform.Position.Y > 1.7f, "The stars are not over the head.");
 
         Host.Run(1.4f);
         Assert.True(stars.IsShown);

@@ -38,13 +38,9 @@ public static class SettingsPopup
         );
         root.Add(new CanvasGroup());
 
-        var panel = Place(root, "Panel", new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight));
-        var shadow = Fill(panel, "Shadow");
-        shadow.Rect.AnchoredPosition = new Vector2(0f, -16f);
-        Rounded(shadow, Ink.WithAlpha(0.35f));
-        var card = Card(Fill(panel, "Card"), Cream, takesPointer: true);
+        var (panel, card) = PanelCard(root, new Vector2(PanelWidth, PanelHeight));
 
-        TitleBar(card);
+        TitleBar(card, PanelWidth, SettingsIcons.Gear, "SETTINGS");
         Row(card, 0, "MUSIC", SettingsIcons.Music, Coral, SettingsToggle.Type.Music);
         Row(card, 1, "SOUND", SettingsIcons.Sound, SkyBlue, SettingsToggle.Type.Sound);
         Row(card, 2, "VIBRATION", SettingsIcons.Vibration, Sun, SettingsToggle.Type.Vibration);
@@ -71,32 +67,6 @@ public static class SettingsPopup
         );
         CloseButton(card).Clicked.Wire(popup.Close);
         root.Add(new Settings { _panel = panel.Rect, _objHome = home });
-    }
-
-    private static void TitleBar(SceneObject card)
-    {
-        var bar = Place(
-            card,
-            "Title",
-            new Vector2(0.5f, 1f),
-            new Vector2(PanelWidth - 48f, 124f),
-            new(0f, -22f)
-        );
-        Card(bar, SkyBlue);
-        Icon(
-            Place(bar, "Gear", new Vector2(0f, 0.5f), new Vector2(76f), new(34f, 0f)),
-            SettingsIcons.Gear,
-            Cream
-        );
-        Text(Fill(bar, "Text"), "SETTINGS", 66f, Cream, outline: 7f);
-    }
-
-    private static Button CloseButton(SceneObject card)
-    {
-        var close = Place(card, "Close", Vector2.One, new Vector2(104f), new(30f, 30f));
-        var rim = Badge(close, Coral, takesPointer: true).Get<Image>();
-        Icon(Fill(close, "Cross", 27f), SettingsIcons.Close, Cream);
-        return close.Add(new Button { Target = rim });
     }
 
     /// <summary>

@@ -6,7 +6,10 @@ public static class GameLaunch
     public const string Title = "Bike Vorra";
 
     public static GameDefinition Definition =>
-        new(Title, [SplashScene.Splash, CourseScene.Make("Practice", () => PracticeCourses.EverySection)])
+        new(
+            Title,
+            [SplashScene.Splash, CourseScene.Make("Practice", () => PracticeCourses.EverySection), .. WorldScenes.All]
+        )
         {
             Version = "1.0",
             Prepare = Prepare,

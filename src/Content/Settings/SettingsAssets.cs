@@ -8,10 +8,22 @@ public static class SettingsAssets
 {
     public static void Register()
     {
-        Register(() => new FactoryConfig { _characters = [.. CharacterCatalogue.Configs] });
+        Register(() =>
+            new FactoryConfig
+            {
+                _characters = [.. CharacterCatalogue.Configs],
+                _minigames = [.. WorldModes.Configs],
+            }
+        );
         Register(() =>
             new FactoryBike { _configs = BikeCatalogue.Configs.ToDictionary(config => config.ID) }
         );
+        Register(() =>
+            new FactoryParkourNormal { _configs = WorldCatalogue.Normal.ToDictionary(world => world.WorldID) }
+        );
+        Register(() => new FactoryFloorIsLava { _configs = [.. WorldCatalogue.Lava] });
+        Register(() => new FactoryParkourNoel { _configs = [.. WorldCatalogue.Christmas] });
+        Register(() => new FactoryParkourHalloween { _configs = [.. WorldCatalogue.Halloween] });
     }
 
     private static void Register<T>(Func<T> make)

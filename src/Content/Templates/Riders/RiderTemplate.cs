@@ -109,6 +109,8 @@ public static class RiderTemplate
                 _checkpoint = checkpoint,
             }
         );
+        if (!isBot)
+            JetpackRig.Add(rider, controller);
         if (isBot)
         {
             rider.Add<AIAvoidance>();

@@ -6,7 +6,7 @@ namespace Content;
 /// <summary>The four worlds of the normal world mode, from the one that teaches to the one in the clouds.</summary>
 public static class NormalWorlds
 {
-    /// <summary>Teaches: the first three checkpoints need no more than riding and steering.</summary>
+    /// <summary>Teaches: riding straight on reaches the third checkpoint; steering, then jumping, come after.</summary>
     public static WorldPage SunnyMeadow =>
         new(
             MinigameType.ParkourNormal,
@@ -14,11 +14,11 @@ public static class NormalWorlds
             new Course("Sunny Meadow", WorldLooks.SunnyMeadow)
             {
                 Straight(length: 20),
+                Drop(depth: 1.5f),
                 Turn(Direction3D.Right),
-                Straight(length: 16),
                 Ramp(rise: 2),
                 Gaps(count: 1, width: 1.5f),
-                Drop(depth: 2),
+                Straight(length: 16),
                 Turn(Direction3D.Left),
                 Steps(count: 2),
                 Gaps(count: 2, width: 2f),

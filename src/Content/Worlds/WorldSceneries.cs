@@ -22,6 +22,7 @@ public static class WorldSceneries
                 Scenery.Meadow.Rock,
             ],
             Far = [seed => Scenery.Meadow.Hill(seed: seed)],
+            FarDrop = 30f,
         };
 
     public static WorldScenery Blossom { get; } =
@@ -36,6 +37,7 @@ public static class WorldSceneries
                 Scenery.Meadow.Bush,
             ],
             Far = [seed => Scenery.Meadow.Hill(seed: seed)],
+            FarDrop = 32f,
             FarScale = 1.2f,
         };
 
@@ -58,6 +60,7 @@ public static class WorldSceneries
             ],
             Far = [seed => Scenery.Skies.Island(radius: 9f, seed: seed)],
             FarDrop = 14f,
+            IslandTop = Themes.Sky.Palette.Leaf,
         };
 
     public static WorldScenery Magma { get; } =
@@ -66,6 +69,7 @@ public static class WorldSceneries
             Near = [Scenery.Lava.Rock, Scenery.Lava.Rock],
             Far = [_ => Scenery.Lava.Volcano()],
             FarDrop = 4f,
+            FarAcross = new(65f, 85f),
             HasIslands = false,
             Clouds = Color.Hex(0x8A6A7A),
         };
@@ -74,8 +78,9 @@ public static class WorldSceneries
         new()
         {
             Near = [Scenery.Lava.Rock, Scenery.Lava.Rock, Scenery.Halloween.DeadTree],
-            Far = [_ => Scenery.Lava.Volcano(40f), _ => Scenery.Lava.Volcano(24f)],
+            Far = [_ => Scenery.Lava.Volcano(30f), _ => Scenery.Lava.Volcano(18f)],
             FarDrop = 4f,
+            FarAcross = new(72f, 92f),
             HasIslands = false,
             Clouds = Color.Hex(0x5A3A4A),
         };
@@ -92,6 +97,7 @@ public static class WorldSceneries
                 seed => Scenery.Christmas.CandyCane(1.4f + seed % 3 * 0.3f),
             ],
             Far = [_ => Scenery.Christmas.Drift(14f, 6f)],
+            FarDrop = 24f,
         };
 
     public static WorldScenery Frost { get; } =
@@ -104,7 +110,8 @@ public static class WorldSceneries
                 Scenery.Christmas.Snowman,
                 _ => Scenery.Christmas.Present(s_wrapBlue, s_ribbonWhite),
             ],
-            Far = [_ => Scenery.Christmas.Drift(18f, 9f), seed => Scenery.Meadow.Hill(24f, 14f, seed)],
+            Far = [_ => Scenery.Christmas.Drift(18f, 9f), _ => Scenery.Christmas.Drift(26f, 12f)],
+            FarDrop = 30f,
         };
 
     public static WorldScenery Pumpkins { get; } =
@@ -134,6 +141,7 @@ public static class WorldSceneries
                 seed => Scenery.Halloween.JackOLantern(0.5f, seed),
             ],
             Far = [seed => Scenery.Meadow.Hill(26f, 12f, seed)],
+            FarDrop = 30f,
             Clouds = Color.Hex(0x4A6A6A),
         };
 }

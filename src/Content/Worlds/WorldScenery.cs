@@ -23,6 +23,9 @@ public sealed record WorldScenery
 
     public float FarScale { get; init; } = 1f;
 
+    /// <summary>Metres to either side of the course, nearest and farthest, at which the far pieces stand.</summary>
+    public Vector2 FarAcross { get; init; } = new(45f, 65f);
+
     /// <summary>Whether the islands float: false for worlds whose islands stand in lava.</summary>
     public bool HasIslands { get; init; } = true;
 
@@ -68,7 +71,7 @@ public sealed record WorldScenery
                 nextFar = travelled + FarStep;
                 foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
                 {
-                    var across = side * float.Lerp(45f, 65f, random.NextSingle());
+                    var across = side * float.Lerp(FarAcross.X, FarAcross.Y, random.NextSingle());
                     var at = pose.Position + pose.Rotation * new Vector3(across, 0, float.Lerp(-10f, 10f, random.NextSingle()));
                     at.Y = layout.Bounds.Min.Y - FarDrop;
                     if (IsClear(at, nodes, 30f))

@@ -17,6 +17,10 @@ public sealed class UIPopupWorldItem : Component
     [Content]
     internal Image? _imgBox;
 
+    /// <summary>Says that this is the world being played, in the Go button's place.</summary>
+    [Content]
+    internal SceneObject? _goCurrent;
+
     /// <summary>The rewarded-ad marker of a locked world.</summary>
     [Content]
     internal SceneObject? _goAds;
@@ -48,6 +52,7 @@ public sealed class UIPopupWorldItem : Component
         var isLocked = IsAdsReward();
         _btnGo?.SceneObject.IsShown = !isCurrent && (!isLocked || RemoteConfig.CONFIG.IsRewardButtonEnabled);
         _goAds?.IsShown = isLocked;
+        _goCurrent?.IsShown = isCurrent;
     }
 
     /// <summary>Locked for the current mode: going there takes a rewarded ad.</summary>

@@ -37,6 +37,8 @@ public static class WorldHud
         var launch = LaunchButton(root);
         var (jetpack, countdown, adMark) = JetpackButton(root);
         SkipButton(root);
+        // Last, so that every popup opens over the controls.
+        Fill(root, "Popups").Add<PopupRootSetter>();
 
         root.Add(new InputController { _joystick = joystick });
         root.Add(

@@ -95,6 +95,10 @@ public static class WorldPopup
         Text(Fill(go, "Text"), "GO", 52f, Cream, outline: 6f);
         var button = go.Add(new Button { Target = goRim });
 
+        var here = Place(root, "Here", new Vector2(0.5f, 0f), new Vector2(ItemWidth - 70f, 84f), new(0f, 22f));
+        Card(here, Sun);
+        Text(Fill(here, "Text"), "PLAYING", 44f, Ink);
+
         var ad = Place(root, "Ad", Vector2.One, new Vector2(76f), new(14f, 14f));
         Badge(ad, s_ad);
         Icon(Fill(ad, "Play", 20f), HudIcons.Play, Cream);
@@ -107,6 +111,7 @@ public static class WorldPopup
                 _txtName = name,
                 _imgBox = box,
                 _goAds = ad,
+                _goCurrent = here,
             }
         );
     }

@@ -14,16 +14,16 @@ public static class WorldModes
     public const string HalloweenScene = "ParkourHalloween";
 
     public static MinigameConfig Normal { get; } =
-        new() { Type = MinigameType.ParkourNormal, SceneName = NormalScene, BannerName = "PARKOUR" };
+        new() { Type = MinigameType.ParkourNormal, SceneName = NormalScene, BannerName = "Parkour" };
 
     public static MinigameConfig Lava { get; } =
-        new() { Type = MinigameType.FloorIsLava, SceneName = LavaScene, BannerName = "FLOOR IS LAVA" };
+        new() { Type = MinigameType.FloorIsLava, SceneName = LavaScene, BannerName = "Floor Is Lava" };
 
     public static MinigameConfig Christmas { get; } =
-        new() { Type = MinigameType.ParkourNoel, SceneName = ChristmasScene, BannerName = "CHRISTMAS" };
+        new() { Type = MinigameType.ParkourNoel, SceneName = ChristmasScene, BannerName = "Winter Parkour" };
 
     public static MinigameConfig Halloween { get; } =
-        new() { Type = MinigameType.ParkourHalloween, SceneName = HalloweenScene, BannerName = "HALLOWEEN" };
+        new() { Type = MinigameType.ParkourHalloween, SceneName = HalloweenScene, BannerName = "Halloween" };
 
     public static IReadOnlyList<MinigameConfig> Configs { get; } = [Normal, Lava, Christmas, Halloween];
 }

@@ -8,7 +8,11 @@ public static class GameLaunch
     public static GameDefinition Definition =>
         new(
             Title,
-            [SplashScene.Splash, CourseScene.Make("Practice", () => PracticeCourses.EverySection), .. WorldScenes.All]
+            [
+                SplashScene.Splash,
+                CourseScene.Make("Practice", () => PracticeCourses.EverySection),
+                .. WorldScenes.All,
+            ]
         )
         {
             Version = "1.0",

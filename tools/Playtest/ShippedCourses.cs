@@ -42,7 +42,8 @@ public static class ShippedCourses
                 HasBots = true,
                 Clicks = [mode.BannerName],
                 Then = game =>
-                    Arrives(game, names[0]) && Enumerable.Range(1, before).All(next => ThroughGate(game, names[next])),
+                    Arrives(game, names[0])
+                    && Enumerable.Range(1, before).All(next => ThroughGate(game, names[next])),
             };
         }
     }

@@ -11,9 +11,12 @@ public static class WorldScenes
 {
     private const int BotCount = 5;
 
-    public static Scene Normal => Make(WorldModes.NormalScene, () => new ParkourNormal_Manager(), GameSounds.SunnyMusic);
-    public static Scene Lava => Make(WorldModes.LavaScene, () => new FloorIsLava_Manager(), GameSounds.SunnyMusic);
-    public static Scene Christmas => Make(WorldModes.ChristmasScene, () => new ParkourNoel_Manager(), GameSounds.SunnyMusic);
+    public static Scene Normal =>
+        Make(WorldModes.NormalScene, () => new ParkourNormal_Manager(), GameSounds.SunnyMusic);
+    public static Scene Lava =>
+        Make(WorldModes.LavaScene, () => new FloorIsLava_Manager(), GameSounds.SunnyMusic);
+    public static Scene Christmas =>
+        Make(WorldModes.ChristmasScene, () => new ParkourNoel_Manager(), GameSounds.SunnyMusic);
 
     public static Scene Halloween =>
         Make(WorldModes.HalloweenScene, () => new ParkourHalloween_Manager(), GameSounds.SpookyMusic);

@@ -14,16 +14,36 @@ public static class WorldModes
     public const string HalloweenScene = "ParkourHalloween";
 
     public static MinigameConfig Normal { get; } =
-        new() { Type = MinigameType.ParkourNormal, SceneName = NormalScene, BannerName = "Parkour" };
+        new()
+        {
+            Type = MinigameType.ParkourNormal,
+            SceneName = NormalScene,
+            BannerName = "Parkour",
+        };
 
     public static MinigameConfig Lava { get; } =
-        new() { Type = MinigameType.FloorIsLava, SceneName = LavaScene, BannerName = "Floor Is Lava" };
+        new()
+        {
+            Type = MinigameType.FloorIsLava,
+            SceneName = LavaScene,
+            BannerName = "Floor Is Lava",
+        };
 
     public static MinigameConfig Christmas { get; } =
-        new() { Type = MinigameType.ParkourNoel, SceneName = ChristmasScene, BannerName = "Winter Parkour" };
+        new()
+        {
+            Type = MinigameType.ParkourNoel,
+            SceneName = ChristmasScene,
+            BannerName = "Winter Parkour",
+        };
 
     public static MinigameConfig Halloween { get; } =
-        new() { Type = MinigameType.ParkourHalloween, SceneName = HalloweenScene, BannerName = "Halloween" };
+        new()
+        {
+            Type = MinigameType.ParkourHalloween,
+            SceneName = HalloweenScene,
+            BannerName = "Halloween",
+        };
 
     public static IReadOnlyList<MinigameConfig> Configs { get; } = [Normal, Lava, Christmas, Halloween];
 }

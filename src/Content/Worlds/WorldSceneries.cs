@@ -44,7 +44,13 @@ public static class WorldSceneries
     public static WorldScenery Beach { get; } =
         new()
         {
-            Near = [Scenery.Meadow.PalmTree, Scenery.Meadow.PalmTree, Scenery.Meadow.Rock, Scenery.Meadow.Bush],
+            Near =
+            [
+                Scenery.Meadow.PalmTree,
+                Scenery.Meadow.PalmTree,
+                Scenery.Meadow.Rock,
+                Scenery.Meadow.Bush,
+            ],
             Far = [seed => Scenery.Meadow.PalmTree(seed)],
             FarScale = 4f,
         };

@@ -72,10 +72,17 @@ public sealed record WorldScenery
                 foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
                 {
                     var across = side * float.Lerp(FarAcross.X, FarAcross.Y, random.NextSingle());
-                    var at = pose.Position + pose.Rotation * new Vector3(across, 0, float.Lerp(-10f, 10f, random.NextSingle()));
+                    var at =
+                        pose.Position
+                        + pose.Rotation * new Vector3(across, 0, float.Lerp(-10f, 10f, random.NextSingle()));
                     at.Y = layout.Bounds.Min.Y - FarDrop;
                     if (IsClear(at, nodes, 30f))
-                        batch.Add(Pick(Far, random), at, random.NextSingle() * 360f, FarScale * float.Lerp(0.8f, 1.25f, random.NextSingle()));
+                        batch.Add(
+                            Pick(Far, random),
+                            at,
+                            random.NextSingle() * 360f,
+                            FarScale * float.Lerp(0.8f, 1.25f, random.NextSingle())
+                        );
                 }
             }
         }
@@ -88,18 +95,34 @@ public sealed record WorldScenery
     {
         var radius = float.Lerp(2.6f, 4.4f, random.NextSingle());
         if (HasIslands)
-            batch.Add(IslandPiece(radius, IslandTop ?? look.Palette.Ground, look.Palette.Trunk), at, random.NextSingle() * 360f);
+            batch.Add(
+                IslandPiece(radius, IslandTop ?? look.Palette.Ground, look.Palette.Trunk),
+                at,
+                random.NextSingle() * 360f
+            );
         var count = 1 + random.Next(3);
         for (var i = 0; i < count; i++)
         {
             var angle = random.NextSingle() * MathF.Tau;
             var distance = (i == 0 ? 0.2f : 0.6f) * radius * random.NextSingle();
             var spot = at + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * distance;
-            batch.Add(Pick(Near, random), spot, random.NextSingle() * 360f, float.Lerp(0.85f, 1.3f, random.NextSingle()));
+            batch.Add(
+                Pick(Near, random),
+                spot,
+                random.NextSingle() * 360f,
+                float.Lerp(0.85f, 1.3f, random.NextSingle())
+            );
         }
     }
 
-    private static void LayClouds(SceneryBatch batch, CourseLayout layout, Vector3[] nodes, Color color, Random random, float length)
+    private static void LayClouds(
+        SceneryBatch batch,
+        CourseLayout layout,
+        Vector3[] nodes,
+        Color color,
+        Random random,
+        float length
+    )
     {
         var bounds = layout.Bounds;
         var count = Math.Max(8, (int)(length / 100f * CloudsPerHundredMetres));
@@ -112,7 +135,12 @@ public sealed record WorldScenery
             at.Y = float.Lerp(bounds.Min.Y - 12f, bounds.Max.Y + 14f, random.NextSingle());
             if (!IsClear(at, nodes, CloudClearance))
                 continue;
-            batch.Add(Scenery.Skies.Cloud(random.Next(100), color), at, random.NextSingle() * 360f, float.Lerp(1.6f, 3.2f, random.NextSingle()));
+            batch.Add(
+                Scenery.Skies.Cloud(random.Next(100), color),
+                at,
+                random.NextSingle() * 360f,
+                float.Lerp(1.6f, 3.2f, random.NextSingle())
+            );
             count--;
         }
     }

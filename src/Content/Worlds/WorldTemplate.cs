@@ -26,7 +26,13 @@ public static class WorldTemplate
                 if (page.IsLava)
                     LavaSea(root, layout, page.Seed);
                 Pickup(root, layout, page.FreeJetpackAt, $"{page.Mode}-{page.ID}-jetpack", isReward: false);
-                Pickup(root, layout, page.RewardedJetpackAt, $"{page.Mode}-{page.ID}-jetpack-ad", isReward: true);
+                Pickup(
+                    root,
+                    layout,
+                    page.RewardedJetpackAt,
+                    $"{page.Mode}-{page.ID}-jetpack-ad",
+                    isReward: true
+                );
                 Corridor(root, layout);
                 Gate(root, layout, gate);
             }
@@ -47,7 +53,11 @@ public static class WorldTemplate
         var checkpoint = layout.Checkpoints[at];
         JetpackPickup
             .Make(id, isReward)
-            .Instantiate(OnDeck(checkpoint, isReward ? -DeckSide : DeckSide), Heading(checkpoint), root.Transform);
+            .Instantiate(
+                OnDeck(checkpoint, isReward ? -DeckSide : DeckSide),
+                Heading(checkpoint),
+                root.Transform
+            );
     }
 
     /// <summary>Markers over the route, a little above it, so that a flight keeps to the course and under a ceiling.</summary>
@@ -76,7 +86,10 @@ public static class WorldTemplate
     {
         var bounds = layout.Bounds;
         var size = MathF.Max(bounds.Size.X, bounds.Size.Z) + 2f * LavaMargin;
-        var sea = root.AddChild("Lava Sea", new Vector3(bounds.Center.X, bounds.Min.Y - LavaBelow, bounds.Center.Z));
+        var sea = root.AddChild(
+            "Lava Sea",
+            new Vector3(bounds.Center.X, bounds.Min.Y - LavaBelow, bounds.Center.Z)
+        );
         Model.Draw(sea, Scenery.Lava.Pool(size, LavaCells, seed), ArtMaterials.Lava, castsShadow: false);
         sea.Add(new LavaSurface { _waveHeight = 0.25f, _waveLength = size / LavaCells * 2.5f });
         var floor = sea.AddChild("Floor");

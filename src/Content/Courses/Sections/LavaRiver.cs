@@ -37,7 +37,10 @@ public sealed record LavaRiver(int Count, float Width) : Section
             new Vector3(banks, 0.5f, Width + 0.2f),
             builder.Palette.Edge
         );
-        var lava = builder.Place(LavaFloor(new Vector2(banks, Width), builder.Seed * 31 + index), new Vector3(0, -LavaDepth, z));
+        var lava = builder.Place(
+            LavaFloor(new Vector2(banks, Width), builder.Seed * 31 + index),
+            new Vector3(0, -LavaDepth, z)
+        );
         lava.Name = $"{Name} lava {index}";
     }
 
@@ -48,7 +51,12 @@ public sealed record LavaRiver(int Count, float Width) : Section
             {
                 var surface = root.AddChild("Surface");
                 surface.Transform.LocalScale = new Vector3(size.X / PoolSize, 1f, size.Y / PoolSize);
-                Model.Draw(surface, Scenery.Lava.Pool(PoolSize, 8, seed), ArtMaterials.Lava, castsShadow: false);
+                Model.Draw(
+                    surface,
+                    Scenery.Lava.Pool(PoolSize, 8, seed),
+                    ArtMaterials.Lava,
+                    castsShadow: false
+                );
                 surface.Add<LavaSurface>();
                 var floor = root.AddChild("Floor");
                 floor.Add(

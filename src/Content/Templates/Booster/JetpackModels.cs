@@ -12,14 +12,21 @@ public static class JetpackModels
     /// <summary>The pack, about 0.7 m tall, its back facing -z and standing on its origin.</summary>
     public static Mesh Pack()
     {
-        var pieces = new Pieces().Add(Shapes.Box(new Vector3(0.5f, 0.55f, 0.14f), Harness, 0.04f), new(0, 0.42f, 0.05f));
+        var pieces = new Pieces().Add(
+            Shapes.Box(new Vector3(0.5f, 0.55f, 0.14f), Harness, 0.04f),
+            new(0, 0.42f, 0.05f)
+        );
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var x = side * 0.17f;
             pieces
                 .Add(Shapes.Capsule(0.13f, 0.62f, 12, Tank), new(x, 0.42f, -0.1f))
                 .Add(Shapes.Cylinder(0.135f, 0.07f, 12, Band), new(x, 0.55f, -0.1f))
-                .Add(Shapes.Cone(0.1f, 0.14f, 10, Nozzle, topRadius: 0.06f), new(x, 0.06f, -0.1f), new(180, 0, 0));
+                .Add(
+                    Shapes.Cone(0.1f, 0.14f, 10, Nozzle, topRadius: 0.06f),
+                    new(x, 0.06f, -0.1f),
+                    new(180, 0, 0)
+                );
         }
         return pieces.Build();
     }

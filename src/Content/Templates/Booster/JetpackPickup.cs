@@ -27,8 +27,14 @@ public static class JetpackPickup
                 Model.Draw(
                     root,
                     new Pieces()
-                        .Add(Shapes.Cylinder(StandRadius, StandHeight, 16, s_stand, 0.06f), new(0, StandHeight / 2f, 0))
-                        .Add(Shapes.Torus(StandRadius * 0.8f, 0.06f, 16, 6, s_ring), new(0, StandHeight + 0.02f, 0))
+                        .Add(
+                            Shapes.Cylinder(StandRadius, StandHeight, 16, s_stand, 0.06f),
+                            new(0, StandHeight / 2f, 0)
+                        )
+                        .Add(
+                            Shapes.Torus(StandRadius * 0.8f, 0.06f, 16, 6, s_ring),
+                            new(0, StandHeight + 0.02f, 0)
+                        )
                         .Build(),
                     ArtMaterials.Glossy
                 );
@@ -36,7 +42,13 @@ public static class JetpackPickup
                 var pack = model.AddChild("Pack", new Vector3(0, -0.35f, 0.1f));
                 pack.Transform.LocalScale = new Vector3(1.4f);
                 Model.Draw(pack, JetpackModels.Pack(), ArtMaterials.Glossy);
-                Model.DrawChild(pack, "Flames", JetpackModels.Flames(), ArtMaterials.Glow, castsShadow: false);
+                Model.DrawChild(
+                    pack,
+                    "Flames",
+                    JetpackModels.Flames(),
+                    ArtMaterials.Glow,
+                    castsShadow: false
+                );
 
                 var badge = root.AddChild("Ad Badge", new Vector3(0, StandHeight + Hover + 1f, 0));
                 Model.Draw(

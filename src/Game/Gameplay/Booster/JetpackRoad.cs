@@ -38,7 +38,11 @@ public sealed class JetpackRoad : Component
         foreach (var point in _root.SceneObject.GetAllInChildren<MSplinePoint>(includeHidden: true))
         {
             var at = point.Transform.Position;
-            _clamp = new Vector3(MathF.Min(_clamp.X, at.X), MathF.Max(_clamp.Y, at.Y), MathF.Max(_clamp.Z, at.X));
+            _clamp = new Vector3(
+                MathF.Min(_clamp.X, at.X),
+                MathF.Max(_clamp.Y, at.Y),
+                MathF.Max(_clamp.Z, at.X)
+            );
         }
     }
 }

@@ -5,5 +5,6 @@ public sealed class FloorIsLava_Manager : ParkourManager
 {
     public override MinigameConfig? GetMinigame() => FactoryConfig.GetMinigame(MinigameType.FloorIsLava);
 
-    public override WorldConfig? GetWorld() => FactoryFloorIsLava.Get(DataPlayer.GetWorldIndex(MinigameType.FloorIsLava).value);
+    public override WorldConfig? GetWorld() =>
+        FactoryFloorIsLava.Get(DataPlayer.GetWorldIndex(MinigameType.FloorIsLava).value);
 }

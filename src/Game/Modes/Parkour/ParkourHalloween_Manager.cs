@@ -5,5 +5,6 @@ public sealed class ParkourHalloween_Manager : ParkourManager
 {
     public override MinigameConfig? GetMinigame() => FactoryConfig.GetMinigame(MinigameType.ParkourHalloween);
 
-    public override WorldConfig? GetWorld() => FactoryParkourHalloween.Get(DataPlayer.GetWorldIndex(MinigameType.ParkourHalloween).value);
+    public override WorldConfig? GetWorld() =>
+        FactoryParkourHalloween.Get(DataPlayer.GetWorldIndex(MinigameType.ParkourHalloween).value);
 }

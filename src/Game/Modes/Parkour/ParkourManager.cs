@@ -83,8 +83,9 @@ public class ParkourManager : MonoSingleton<ParkourManager>
     {
         if (GlobalWorldCheckpoint.NextPlayerCheckpoint() is not { } next)
             return;
-        DataPlayer.GetWorldCheckpoint(GlobalWorldCheckpoint.MinigameType, GlobalWorldCheckpoint.WorldID).value =
-            next.ID;
+        DataPlayer
+            .GetWorldCheckpoint(GlobalWorldCheckpoint.MinigameType, GlobalWorldCheckpoint.WorldID)
+            .value = next.ID;
         StaticBus<EventStageNextUnlockComplete>.Post(null!);
     }
 

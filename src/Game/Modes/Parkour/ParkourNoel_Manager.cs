@@ -5,5 +5,6 @@ public sealed class ParkourNoel_Manager : ParkourManager
 {
     public override MinigameConfig? GetMinigame() => FactoryConfig.GetMinigame(MinigameType.ParkourNoel);
 
-    public override WorldConfig? GetWorld() => FactoryParkourNoel.Get(DataPlayer.GetWorldIndex(MinigameType.ParkourNoel).value);
+    public override WorldConfig? GetWorld() =>
+        FactoryParkourNoel.Get(DataPlayer.GetWorldIndex(MinigameType.ParkourNoel).value);
 }

@@ -5,5 +5,6 @@ public sealed class ParkourNormal_Manager : ParkourManager
 {
     public override MinigameConfig? GetMinigame() => FactoryConfig.GetMinigame(MinigameType.ParkourNormal);
 
-    public override WorldConfig? GetWorld() => FactoryParkourNormal.Get(DataPlayer.GetWorldIndex(MinigameType.ParkourNormal).value);
+    public override WorldConfig? GetWorld() =>
+        FactoryParkourNormal.Get(DataPlayer.GetWorldIndex(MinigameType.ParkourNormal).value);
 }

@@ -62,15 +62,23 @@ public sealed class ParkourNormal_CharacterManager : MonoSingleton<ParkourNormal
     private static Quaternion StartFacing()
     {
         var index = Math.Max(GameStatic.PlayerMinigameCheckpoint().value, 0);
-        var (from, to) = (GlobalWorldCheckpoint.GetCheckpoint(index), GlobalWorldCheckpoint.GetCheckpoint(index + 1));
+        var (from, to) = (
+            GlobalWorldCheckpoint.GetCheckpoint(index),
+            GlobalWorldCheckpoint.GetCheckpoint(index + 1)
+        );
         if (!from.Exists() || !to.Exists() || from == to)
             return Quaternion.Identity;
         var way = (to.Transform.Position - from.Transform.Position).XZ();
-        return way.IsNearZero ? Quaternion.Identity : Quaternion.FromEuler(0, GameUtils.DirectionToEulersYByXZ(way), 0);
+        return way.IsNearZero
+            ? Quaternion.Identity
+            : Quaternion.FromEuler(0, GameUtils.DirectionToEulersYByXZ(way), 0);
     }
 
     private int StartCheckpoint() =>
-        GlobalWorldCheckpoint.RandomCheckpoint(GameStatic.PlayerMinigameCheckpoint().value, _randomCheckpoint);
+        GlobalWorldCheckpoint.RandomCheckpoint(
+            GameStatic.PlayerMinigameCheckpoint().value,
+            _randomCheckpoint
+        );
 
     private void StaticBus_ConstructComplete(EventParkourNormal_ConstructComplete e)
     {

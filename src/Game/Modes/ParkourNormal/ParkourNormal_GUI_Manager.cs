@@ -55,7 +55,12 @@ public sealed class ParkourNormal_GUI_Manager : Component
             return;
         fill.FillAmount = 1f;
         _tweenFill = Tween
-            .To(() => fill.FillAmount, value => fill.FillAmount = value, 0f, FactoryBooster.Jetpack.TimeInSeconds)
+            .To(
+                () => fill.FillAmount,
+                value => fill.FillAmount = value,
+                0f,
+                FactoryBooster.Jetpack.TimeInSeconds
+            )
             .SetEase(Ease.Linear)
             .SetOwner(this);
         _tweenFill.OnComplete = () => UpdateJetpackState(false);

@@ -48,7 +48,8 @@ public sealed class UIPopupWorldItem : Component
         _imgIcon?.Sprite = _config.SmallIcon;
         _txtName?.Text = _config.WorldName;
         var isCurrent =
-            GameStatic.Minigame is { } minigame && DataPlayer.GetWorldIndex(minigame.Type).value == _config.WorldID;
+            GameStatic.Minigame is { } minigame
+            && DataPlayer.GetWorldIndex(minigame.Type).value == _config.WorldID;
         var isLocked = IsAdsReward();
         _btnGo?.SceneObject.IsShown = !isCurrent && (!isLocked || RemoteConfig.CONFIG.IsRewardButtonEnabled);
         _goAds?.IsShown = isLocked;

@@ -24,8 +24,14 @@ internal static class HudIcons
     public static Sprite Launch { get; } =
         SettingsIcons.Paint(p =>
         {
-            var chevron = Union(Stroke(p, new(28, 64), new(64, 100), 11), Stroke(p, new(64, 100), new(100, 64), 11));
-            var lower = Union(Stroke(p, new(28, 30), new(64, 66), 11), Stroke(p, new(64, 66), new(100, 30), 11));
+            var chevron = Union(
+                Stroke(p, new(28, 64), new(64, 100), 11),
+                Stroke(p, new(64, 100), new(100, 64), 11)
+            );
+            var lower = Union(
+                Stroke(p, new(28, 30), new(64, 66), 11),
+                Stroke(p, new(64, 66), new(100, 30), 11)
+            );
             return Union(chevron, lower);
         });
 
@@ -45,5 +51,6 @@ internal static class HudIcons
             )
         );
 
-    public static Sprite Play { get; } = SettingsIcons.Paint(p => Polygon(p, [new(36, 110), new(36, 18), new(108, 64)]));
+    public static Sprite Play { get; } =
+        SettingsIcons.Paint(p => Polygon(p, [new(36, 110), new(36, 18), new(108, 64)]));
 }

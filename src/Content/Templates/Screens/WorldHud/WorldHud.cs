@@ -25,7 +25,11 @@ public static class WorldHud
 
     private static void Build(SceneObject root)
     {
-        (root.Rect.AnchorMin, root.Rect.AnchorMax, root.Rect.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        (root.Rect.AnchorMin, root.Rect.AnchorMax, root.Rect.SizeDelta) = (
+            Vector2.Zero,
+            Vector2.One,
+            Vector2.Zero
+        );
         root.Add(new Canvas { Mode = CanvasMode.Screen });
         root.Add(new CanvasScaler { MatchHeight = 1f });
 
@@ -67,7 +71,13 @@ public static class WorldHud
 
     private static void Progress(SceneObject root)
     {
-        var panel = Place(root, "Progress", new Vector2(0f, 1f), new Vector2(640f, 178f), new(Margin, -Margin));
+        var panel = Place(
+            root,
+            "Progress",
+            new Vector2(0f, 1f),
+            new Vector2(640f, 178f),
+            new(Margin, -Margin)
+        );
         Card(panel, Cream);
         var name = Text(
             Place(panel, "World", new Vector2(0f, 1f), new Vector2(580f, 76f), new(30f, -14f)),
@@ -117,7 +127,13 @@ public static class WorldHud
 
     private static Joystick Joystick(SceneObject root)
     {
-        var stick = Place(root, "Joystick", Vector2.Zero, new Vector2(JoystickSize), new(Margin + 20f, ControlsLift));
+        var stick = Place(
+            root,
+            "Joystick",
+            Vector2.Zero,
+            new Vector2(JoystickSize),
+            new(Margin + 20f, ControlsLift)
+        );
         Disc(stick, Ink.WithAlpha(0.28f), takesPointer: true);
         var ring = Fill(stick, "Ring", 10f);
         Disc(ring, Cream.WithAlpha(0.35f));
@@ -135,10 +151,22 @@ public static class WorldHud
 
     private static SceneObject JumpButton(SceneObject root)
     {
-        var jump = Place(root, "Jump", new Vector2(1f, 0f), new Vector2(JumpSize), new(-Margin - 20f, ControlsLift));
+        var jump = Place(
+            root,
+            "Jump",
+            new Vector2(1f, 0f),
+            new Vector2(JumpSize),
+            new(-Margin - 20f, ControlsLift)
+        );
         Badge(jump, SkyBlue, takesPointer: true);
         Icon(Fill(jump, "Arrow", 50f), HudIcons.Jump, Cream);
-        Text(Place(jump, "Label", new Vector2(0.5f, 0f), new Vector2(200f, 50f), new(0f, -42f)), "JUMP", 40f, Cream, outline: 6f);
+        Text(
+            Place(jump, "Label", new Vector2(0.5f, 0f), new Vector2(200f, 50f), new(0f, -42f)),
+            "JUMP",
+            40f,
+            Cream,
+            outline: 6f
+        );
         jump.Add(new Button());
         jump.Add<UIButtonJump>();
         return jump;
@@ -147,10 +175,22 @@ public static class WorldHud
     /// <summary>Held down, it lifts the jetpack; it takes the jump button's place while the jetpack runs.</summary>
     private static SceneObject LaunchButton(SceneObject root)
     {
-        var launch = Place(root, "Launch", new Vector2(1f, 0f), new Vector2(JumpSize), new(-Margin - 20f, ControlsLift));
+        var launch = Place(
+            root,
+            "Launch",
+            new Vector2(1f, 0f),
+            new Vector2(JumpSize),
+            new(-Margin - 20f, ControlsLift)
+        );
         Badge(launch, s_jetpack, takesPointer: true);
         Icon(Fill(launch, "Up", 46f), HudIcons.Launch, Cream);
-        Text(Place(launch, "Label", new Vector2(0.5f, 0f), new Vector2(220f, 50f), new(0f, -42f)), "HOLD", 40f, Cream, outline: 6f);
+        Text(
+            Place(launch, "Label", new Vector2(0.5f, 0f), new Vector2(220f, 50f), new(0f, -42f)),
+            "HOLD",
+            40f,
+            Cream,
+            outline: 6f
+        );
         launch.Add<JetpackLaunchButton>();
         return launch;
     }
@@ -188,8 +228,18 @@ public static class WorldHud
     {
         var skip = Place(root, "Skip", new Vector2(1f, 0.5f), new Vector2(250f, 110f), new(-Margin, 40f));
         Card(skip, Coral, takesPointer: true);
-        Icon(Place(skip, "Icon", new Vector2(0f, 0.5f), new Vector2(58f), new(26f, 0f)), HudIcons.Skip, Cream);
-        Text(Place(skip, "Text", new Vector2(0f, 0.5f), new Vector2(130f, 70f), new(90f, 0f)), "SKIP", 48f, Cream, outline: 6f);
+        Icon(
+            Place(skip, "Icon", new Vector2(0f, 0.5f), new Vector2(58f), new(26f, 0f)),
+            HudIcons.Skip,
+            Cream
+        );
+        Text(
+            Place(skip, "Text", new Vector2(0f, 0.5f), new Vector2(130f, 70f), new(90f, 0f)),
+            "SKIP",
+            48f,
+            Cream,
+            outline: 6f
+        );
         var ad = Place(skip, "Ad", Vector2.One, new Vector2(60f), new(10f, 14f));
         Badge(ad, s_ad);
         Icon(Fill(ad, "Play", 16f), HudIcons.Play, Cream);

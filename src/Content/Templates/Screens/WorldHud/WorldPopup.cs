@@ -21,7 +21,11 @@ public static class WorldPopup
 
     private static void Build(SceneObject root)
     {
-        (root.Rect.AnchorMin, root.Rect.AnchorMax, root.Rect.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        (root.Rect.AnchorMin, root.Rect.AnchorMax, root.Rect.SizeDelta) = (
+            Vector2.Zero,
+            Vector2.One,
+            Vector2.Zero
+        );
         root.Add(new CanvasGroup());
 
         var panel = Place(root, "Panel", new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight));
@@ -30,12 +34,28 @@ public static class WorldPopup
         Rounded(shadow, Ink.WithAlpha(0.35f));
         var card = Card(Fill(panel, "Card"), Cream, takesPointer: true);
 
-        var bar = Place(card, "Title", new Vector2(0.5f, 1f), new Vector2(PanelWidth - 48f, 124f), new(0f, -22f));
+        var bar = Place(
+            card,
+            "Title",
+            new Vector2(0.5f, 1f),
+            new Vector2(PanelWidth - 48f, 124f),
+            new(0f, -22f)
+        );
         Card(bar, Grass);
-        Icon(Place(bar, "Globe", new Vector2(0f, 0.5f), new Vector2(76f), new(34f, 0f)), HudIcons.Worlds, Cream);
+        Icon(
+            Place(bar, "Globe", new Vector2(0f, 0.5f), new Vector2(76f), new(34f, 0f)),
+            HudIcons.Worlds,
+            Cream
+        );
         Text(Fill(bar, "Text"), "WORLDS", 66f, Cream, outline: 7f);
 
-        var list = Place(card, "List", new Vector2(0.5f, 0f), new Vector2(PanelWidth - 80f, ItemHeight), new(0f, 50f));
+        var list = Place(
+            card,
+            "List",
+            new Vector2(0.5f, 0f),
+            new Vector2(PanelWidth - 80f, ItemHeight),
+            new(0f, 50f)
+        );
         list.Add(
             new HorizontalLayout
             {
@@ -78,7 +98,13 @@ public static class WorldPopup
         Rounded(root, Ink);
         var box = Rounded(Fill(root, "Face", Rim), Color.White);
 
-        var picture = Place(root, "Picture", new Vector2(0.5f, 1f), new Vector2(ItemWidth - 44f), new(0f, -22f));
+        var picture = Place(
+            root,
+            "Picture",
+            new Vector2(0.5f, 1f),
+            new Vector2(ItemWidth - 44f),
+            new(0f, -22f)
+        );
         Rounded(picture, Ink);
         var icon = Fill(picture, "Icon", 6f).Add(new Image { IsPointerTarget = false });
 
@@ -95,7 +121,13 @@ public static class WorldPopup
         Text(Fill(go, "Text"), "GO", 52f, Cream, outline: 6f);
         var button = go.Add(new Button { Target = goRim });
 
-        var here = Place(root, "Here", new Vector2(0.5f, 0f), new Vector2(ItemWidth - 70f, 84f), new(0f, 22f));
+        var here = Place(
+            root,
+            "Here",
+            new Vector2(0.5f, 0f),
+            new Vector2(ItemWidth - 70f, 84f),
+            new(0f, 22f)
+        );
         Card(here, Sun);
         Text(Fill(here, "Text"), "PLAYING", 44f, Ink);
 

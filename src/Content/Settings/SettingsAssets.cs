@@ -8,7 +8,13 @@ public static class SettingsAssets
 {
     public static void Register()
     {
-        Register(() => new FactoryConfig { _characters = [.. CharacterCatalogue.Configs] });
+        Register(() =>
+            new FactoryConfig
+            {
+                _characters = [.. CharacterCatalogue.Configs],
+                _iconNextStage = RewardIcons.Skip,
+            }
+        );
         Register(() =>
             new FactoryBike { _configs = BikeCatalogue.Configs.ToDictionary(config => config.ID) }
         );

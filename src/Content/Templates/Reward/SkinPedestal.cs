@@ -17,7 +17,7 @@ public static class SkinPedestal
     private const float BadgeHeight = 3.6f; // metres above the ground
 
     /// <summary>What the game's preview scales do to each model, made up so that a skin stands a little over life size.</summary>
-    private const float BikeHolderScale = 0.6f; // times the bike preview's scale of 2
+    private const float BikeHolderScale = 0.8f; // times the bike preview's scale of 2
     private const float CharacterHolderScale = 6.5f; // times the character preview's scale of 0.2
 
     private const float CanvasScale = 0.01f; // metres to a canvas unit
@@ -65,6 +65,9 @@ public static class SkinPedestal
 
         var holder = stand.AddChild("Holder", new Vector3(0f, StandHeight, 0f));
         holder.Transform.LocalScale = new Vector3(bike is null ? CharacterHolderScale : BikeHolderScale);
+        // A bike stands side on to the way the pedestal faces, so that it shows its whole length.
+        if (bike is not null)
+            holder.Transform.LocalRotation = Quaternion.About(Vector3.Up, 90f);
         var model = holder.AddChild("Model");
 
         var badge = stand.AddChild("Ad badge", new Vector3(0f, BadgeHeight, 0f));
@@ -147,10 +150,17 @@ public static class SkinPedestal
 
         var bar = Place(canvas, "Fill bar", new Vector2(0.5f, 0f), s_barSize);
         Rounded(bar, Ink);
-        var fill = Rounded(Fill(bar, "Fill", Rim), Grass);
-        fill.Kind = ImageKind.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = 0f;
+        var fill = Fill(bar, "Fill", Rim + 4f)
+            .Add(
+                new Image
+                {
+                    Color = Grass,
+                    Kind = ImageKind.Filled,
+                    FillMethod = FillMethod.Horizontal,
+                    FillAmount = 0f,
+                    IsPointerTarget = false,
+                }
+            );
         return (fill, bar);
     }
 

@@ -67,15 +67,15 @@ public static class RewardConfirmPopup
     /// <summary>A wide green button with the ad's film mark and "WATCH AD".</summary>
     private static Button AdButton(SceneObject card)
     {
-        var button = Place(card, "Watch ad", new Vector2(0.5f, 0f), new Vector2(480f, 124f), new(0f, 40f));
+        var button = Place(card, "Watch ad", new Vector2(0.5f, 0f), new Vector2(520f, 124f), new(0f, 40f));
         var rim = Card(button, Grass, takesPointer: true).Get<Image>();
         Icon(
-            Place(button, "Icon", new Vector2(0.5f), new Vector2(84f), new(-130f, 2f)),
+            Place(button, "Icon", new Vector2(0.5f), new Vector2(80f), new(-172f, 2f)),
             RewardIcons.Ad,
             Cream
         );
         Text(
-            Place(button, "Text", new Vector2(0.5f), new Vector2(280f, 90f), new(44f, 0f)),
+            Place(button, "Text", new Vector2(0.5f), new Vector2(300f, 90f), new(46f, 0f)),
             "WATCH AD",
             56f,
             Cream,

@@ -5,6 +5,9 @@ namespace Content;
 /// <summary>White icons for the reward and rating screens: the ad's film, a star, a skip arrow and a gift.</summary>
 internal static class RewardIcons
 {
+    private const float StarOuter = 60f; // units from the middle to a point
+    private const float StarInner = 25f;
+
     public static Sprite Ad { get; } = SettingsIcons.Paint(AdShape);
     public static Sprite Star { get; } = SettingsIcons.Paint(StarShape);
     public static Sprite Skip { get; } = SettingsIcons.Paint(SkipShape);
@@ -18,20 +21,23 @@ internal static class RewardIcons
         return Cut(screen, play);
     }
 
+    /// <summary>
+    /// Five points over the pentagon inside them. Each point's sides run on past the pentagon's corners, so that
+    /// the pieces overlap and leave no seam where they meet.
+    /// </summary>
     private static float StarShape(Vector2 p)
     {
-        Span<Vector2> corners = stackalloc Vector2[3];
-        var star = float.MaxValue;
-        // Five points, each a triangle from the centre out, unioned with the pentagon inside them.
-        for (var point = 0; point < 5; point++)
+        Span<Vector2> inner = stackalloc Vector2[5];
+        for (var i = 0; i < 5; i++)
+            inner[i] = Around(126f + i * 72f, StarInner);
+        var star = Polygon(p, inner);
+        for (var i = 0; i < 5; i++)
         {
-            var heading = 90f + point * 72f;
-            corners[0] = Around(heading - 36f, 26f);
-            corners[1] = Around(heading, 60f);
-            corners[2] = Around(heading + 36f, 26f);
-            star = Union(star, Polygon(p, [corners[2], corners[0], corners[1]]));
+            var tip = Around(162f + i * 72f, StarOuter);
+            var (left, right) = (tip + (inner[(i + 1) % 5] - tip) * 1.5f, tip + (inner[i] - tip) * 1.5f);
+            star = Union(star, Polygon(p, [left, right, tip]));
         }
-        return Union(star, Circle(p, new(64, 64), 24));
+        return star;
     }
 
     /// <summary>Two chevrons and a bar: on to the next stage.</summary>
@@ -56,5 +62,5 @@ internal static class RewardIcons
     }
 
     private static Vector2 Around(float degrees, float radius) =>
-        new Vector2(64, 62) + radius * new Vector2(MathF.Cos(Maths.Radians(degrees)), MathF.Sin(Maths.Radians(degrees)));
+        new Vector2(64, 60) + radius * new Vector2(MathF.Cos(Maths.Radians(degrees)), MathF.Sin(Maths.Radians(degrees)));
 }

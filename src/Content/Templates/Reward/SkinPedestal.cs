@@ -30,7 +30,8 @@ public static class SkinPedestal
     private static readonly Color s_glow = Color.Hex(0x4CCB5A);
 
     /// <summary>A pedestal that offers a bike skin once the player has stayed beside it.</summary>
-    public static Template Timed(Game.BikeConfig bike) => new($"Pedestal {bike.Name}", root => Build(root, bike, null, false));
+    public static Template Timed(Game.BikeConfig bike) =>
+        new($"Pedestal {bike.Name}", root => Build(root, bike, null, false));
 
     /// <summary>A pedestal that offers a character skin once the player has stayed beside it.</summary>
     public static Template Timed(CharacterConfig character) =>
@@ -44,24 +45,33 @@ public static class SkinPedestal
     public static Template Immediate(CharacterConfig character) =>
         new($"Pedestal {character.Name}", root => Build(root, null, character, true));
 
-    private static void Build(SceneObject root, Game.BikeConfig? bike, CharacterConfig? character, bool isImmediate)
+    private static void Build(
+        SceneObject root,
+        Game.BikeConfig? bike,
+        CharacterConfig? character,
+        bool isImmediate
+    )
     {
         var stand = root.AddChild("Stand");
         Model.Draw(stand, StandMesh(), ArtMaterials.Toy);
-        Model.DrawChild(
-            stand,
-            "Glow",
-            Shapes.Torus(StandRadius + 0.12f, 0.07f, 40, 6, s_glow),
-            ArtMaterials.Glow,
-            castsShadow: false
-        )!.Transform.LocalPosition = new Vector3(0f, StandHeight - 0.08f, 0f);
-        stand.AddChild("Body").Add(
-            new BoxCollider
-            {
-                Size = new Vector3(StandRadius * 1.6f, StandHeight, StandRadius * 1.6f),
-                Center = new Vector3(0f, StandHeight / 2f, 0f),
-            }
-        );
+        Model
+            .DrawChild(
+                stand,
+                "Glow",
+                Shapes.Torus(StandRadius + 0.12f, 0.07f, 40, 6, s_glow),
+                ArtMaterials.Glow,
+                castsShadow: false
+            )!
+            .Transform.LocalPosition = new Vector3(0f, StandHeight - 0.08f, 0f);
+        stand
+            .AddChild("Body")
+            .Add(
+                new BoxCollider
+                {
+                    Size = new Vector3(StandRadius * 1.6f, StandHeight, StandRadius * 1.6f),
+                    Center = new Vector3(0f, StandHeight / 2f, 0f),
+                }
+            );
 
         var holder = stand.AddChild("Holder", new Vector3(0f, StandHeight, 0f));
         holder.Transform.LocalScale = new Vector3(bike is null ? CharacterHolderScale : BikeHolderScale);

@@ -8,11 +8,7 @@ public sealed class RewardUnlockSkinCollide : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (
-            Player(other) is { } character
-            && GameStatic.IsAvailableRewardConfirm()
-            && _rewardUnlock.Exists()
-        )
+        if (Player(other) is { } character && GameStatic.IsAvailableRewardConfirm() && _rewardUnlock.Exists())
             _rewardUnlock.OnPlayerEnter(character);
     }
 

@@ -33,7 +33,11 @@ public sealed class RatingManager : Component
 
     public void StaticBus_CheckpointPlayerUnlocked(EventCheckpointPlayerUnlocked e)
     {
-        if (RemovedWhenDone() || e.ID is not (StageTen or StageFifteen) || GameStatic.Minigame is not { } mode)
+        if (
+            RemovedWhenDone()
+            || e.ID is not (StageTen or StageFifteen)
+            || GameStatic.Minigame is not { } mode
+        )
             return;
         GameStatic.RatingData = DataPlayer.GetRateData(mode.Type, DataPlayer.GetWorldIndex(mode.Type).value);
         Open();

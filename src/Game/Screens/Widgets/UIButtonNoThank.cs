@@ -36,7 +36,16 @@ public sealed class UIButtonNoThank : UIButtonBase
         // A popup that holds game time opens in real time, and so must its decline button appear.
         var isRealTime = _popup?.ignoreTimeScale ?? false;
         _tween = Tween
-            .DelayedCall(wait, () => transformCached.Scale(1f, _scaleDuration).SetEase(_ease).SetOwner(this).SetIgnoreTimeScale(isRealTime), isRealTime)
+            .DelayedCall(
+                wait,
+                () =>
+                    transformCached
+                        .Scale(1f, _scaleDuration)
+                        .SetEase(_ease)
+                        .SetOwner(this)
+                        .SetIgnoreTimeScale(isRealTime),
+                isRealTime
+            )
             .SetOwner(this);
     }
 

@@ -25,7 +25,10 @@ public sealed class SkinPedestalTests : EngineTest
                         new FactoryBike { _configs = { [s_freeBike.ID] = s_freeBike, [s_bike.ID] = s_bike } }
                     );
                     GameContent.Register(
-                        new FactoryConfig { _characters = [GameContent.Character(0, UnlockType.Free), s_rider] }
+                        new FactoryConfig
+                        {
+                            _characters = [GameContent.Character(0, UnlockType.Free), s_rider],
+                        }
                     );
                 },
             }
@@ -51,7 +54,10 @@ public sealed class SkinPedestalTests : EngineTest
         };
         var rider = Place(SkinPedestal.Timed(s_rider), new Vector3(80, 0, 0));
         Host.Step();
-        Assert.Equal([false, true, true, true], new[] { free, bikes[0], bikes[1], rider }.Select(p => p.IsOffered));
+        Assert.Equal(
+            [false, true, true, true],
+            new[] { free, bikes[0], bikes[1], rider }.Select(p => p.IsOffered)
+        );
         Assert.False(bikes[1]._goCanvas!.IsShown);
 
         var confirm = PopupManager.Create(FactoryPrefab.RewardConfirmPopup!).Require<RewardConfirm>();

@@ -62,14 +62,20 @@ public sealed class RatingPromptTests : EngineTest
         Reach(9);
         Assert.NotNull(Prompt);
         Dismiss();
-        Assert.Equal((true, false, false), (record.IsSkipStage10, record.IsSkipStage15, record.IsShowRateAtHome));
+        Assert.Equal(
+            (true, false, false),
+            (record.IsSkipStage10, record.IsSkipStage15, record.IsShowRateAtHome)
+        );
 
         Reach(10);
         Assert.Null(Prompt);
         Reach(14);
         Prompt!._buttonClose!.OnPointerClick(new PointerEvent());
         Host.Run(OpenTime);
-        Assert.Equal((true, true, false), (record.IsSkipStage10, record.IsSkipStage15, record.IsShowRateAtHome));
+        Assert.Equal(
+            (true, true, false),
+            (record.IsSkipStage10, record.IsSkipStage15, record.IsShowRateAtHome)
+        );
 
         GameStatic.HomeReturn();
         Host.Run(OpenTime);
@@ -90,7 +96,10 @@ public sealed class RatingPromptTests : EngineTest
         PopupManager.Create(FactoryPrefab.ratingPopup!);
         Host.Run(OpenTime);
         Dismiss();
-        Assert.Equal((false, false, true), (record.IsSkipStage10, record.IsSkipStage15, record.IsShowRateAtHome));
+        Assert.Equal(
+            (false, false, true),
+            (record.IsSkipStage10, record.IsSkipStage15, record.IsShowRateAtHome)
+        );
     }
 
     [IsolatedFact]
@@ -135,10 +144,7 @@ public sealed class RatingPromptTests : EngineTest
 
         Assert.Null(Prompt);
         Assert.True(DataPlayer.RatingDone.value);
-        Assert.Equal(
-            new Uri($"{FactoryConfig.StoreLink}?id={Identifier}"),
-            Assert.Single(Host.OpenedLinks)
-        );
+        Assert.Equal(new Uri($"{FactoryConfig.StoreLink}?id={Identifier}"), Assert.Single(Host.OpenedLinks));
         Reach(14);
         Assert.Null(Prompt);
         Assert.Null(Scenes.Find<RatingManager>());

@@ -83,9 +83,16 @@ public sealed class RewardConfirmTests : SdkTest
     [InlineData("back key")]
     [InlineData("dimmed background")]
     [InlineData("scene change")]
-    public void Game_time_runs_again_after_every_way_of_leaving_the_offer_and_triggers_wait_a_second(string way)
+    public void Game_time_runs_again_after_every_way_of_leaving_the_offer_and_triggers_wait_a_second(
+        string way
+    )
     {
-        Launch(new GameDefinition("Test", [Screen("A"), Screen("B")]) { Prepare = Content.PrefabSettings.Register });
+        Launch(
+            new GameDefinition("Test", [Screen("A"), Screen("B")])
+            {
+                Prepare = Content.PrefabSettings.Register,
+            }
+        );
         Host.Run(2f);
         var confirm = Open(RewardConfirm.RewardType.NextStage);
         Assert.Equal(0f, Time.Scale);
@@ -124,7 +131,10 @@ public sealed class RewardConfirmTests : SdkTest
             {
                 GameContent.Register(new FactoryConfig { _minigames = [normal] });
                 GameContent.Register(
-                    new FactoryParkourNormal { _configs = { [0] = GameContent.World(0), [2] = GameContent.World(2) } }
+                    new FactoryParkourNormal
+                    {
+                        _configs = { [0] = GameContent.World(0), [2] = GameContent.World(2) },
+                    }
                 );
             },
             Screen("Normal")

@@ -25,7 +25,13 @@ public static class RatingPopupTemplate
         var panel = PopupPanel.Make(root, new Vector2(PanelWidth, PanelHeight), "RATE US", SkyBlue);
         var card = panel.Find("Card")!;
         Text(
-            Place(card, "Question", new Vector2(0.5f, 1f), new Vector2(PanelWidth - 80f, 80f), new(0f, -186f)),
+            Place(
+                card,
+                "Question",
+                new Vector2(0.5f, 1f),
+                new Vector2(PanelWidth - 80f, 80f),
+                new(0f, -186f)
+            ),
             "Enjoying Bike Vorra?",
             56f,
             Ink

@@ -62,5 +62,6 @@ internal static class RewardIcons
     }
 
     private static Vector2 Around(float degrees, float radius) =>
-        new Vector2(64, 60) + radius * new Vector2(MathF.Cos(Maths.Radians(degrees)), MathF.Sin(Maths.Radians(degrees)));
+        new Vector2(64, 60)
+        + radius * new Vector2(MathF.Cos(Maths.Radians(degrees)), MathF.Sin(Maths.Radians(degrees)));
 }

@@ -153,8 +153,10 @@ public sealed class Animator : Component
     private void FollowTransitions(AnimationGraph graph)
     {
         var name = graph.States[_current.State].Name;
-        foreach (var transition in graph.Transitions)
+        // Indexed loops: an interface's enumerator would be boxed on every frame.
+        for (var i = 0; i < graph.Transitions.Count; i++)
         {
+            var transition = graph.Transitions[i];
             var leaves = transition.From is null ? transition.To != name : transition.From == name;
             if (leaves && (!transition.WaitsForEnd || _current.Time >= 1f) && AllHold(transition))
             {
@@ -166,8 +168,9 @@ public sealed class Animator : Component
 
     private bool AllHold(AnimationTransition transition)
     {
-        foreach (var condition in transition.Conditions)
+        for (var i = 0; i < transition.Conditions.Count; i++)
         {
+            var condition = transition.Conditions[i];
             if (!condition.Holds(GetFloat(condition.Parameter)))
                 return false;
         }

@@ -11,6 +11,9 @@ public sealed class FactoryFloorIsLava : ScriptableObjectSingleton<FactoryFloorI
     /// <summary>The world at that position, wrapped around the list.</summary>
     public static WorldConfig Get(int index) => Current._configs.GetLoop(index);
 
+    /// <summary>How many worlds the mode has.</summary>
+    public static int Count => Current._configs.Count;
+
     // Until content registers the asset, the code defaults apply.
     private static FactoryFloorIsLava Current => instance ?? s_codeDefaults;
 }

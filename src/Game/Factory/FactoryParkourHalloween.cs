@@ -11,6 +11,9 @@ public sealed class FactoryParkourHalloween : ScriptableObjectSingleton<FactoryP
     /// <summary>The world at that position, wrapped around the list.</summary>
     public static WorldConfig Get(int index) => Current._configs.GetLoop(index);
 
+    /// <summary>How many worlds the mode has.</summary>
+    public static int Count => Current._configs.Count;
+
     // Until content registers the asset, the code defaults apply.
     private static FactoryParkourHalloween Current => instance ?? s_codeDefaults;
 }

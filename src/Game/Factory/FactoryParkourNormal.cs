@@ -27,6 +27,9 @@ public sealed class FactoryParkourNormal : SerializedScriptableObjectSingleton<F
     /// <summary>The same worlds as <see cref="AllNormal"/>.</summary>
     public static List<WorldConfig> All() => AllNormal();
 
+    /// <summary>How many worlds the mode has.</summary>
+    public static int Count => Current._configs.Count;
+
     // Until content registers the asset, the code defaults apply.
     private static FactoryParkourNormal Current => instance ?? s_codeDefaults;
 }

@@ -89,4 +89,30 @@ public sealed class BikeHandlingTests : EngineTest
         Assert.InRange(peak - ground, height * 0.95f, height * 1.05f);
         Assert.True(landed && airborne < 1f, $"Landed {landed} after {airborne} s.");
     }
+
+    /// <summary>
+    /// The steps of riding, turning, flying and landing allocate nothing. A jump's first moments are left out: the
+    /// press starts a buffer and a sound, whose player goes back to the sound pool when it ends.
+    /// </summary>
+    [IsolatedFact]
+    public void Riding_turning_flying_and_landing_allocate_nothing_from_step_to_step()
+    {
+        Ride();
+        InputFeed.SetKey(Key.W, true);
+        InputFeed.SetKey(Key.D, true);
+        Host.Run(1f);
+        long allocated = 0;
+        for (var jump = 0; jump < 2; jump++)
+        {
+            Host.Tap(Key.Space);
+            Host.Step(20);
+            Assert.False(_rider.Bike!.Controller().IsGrounded.value, "The bike is in the air.");
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Host.Step(40);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.True(_rider.Bike!.Controller().IsGrounded.value, "The bike has landed.");
+        Assert.Equal(0, allocated);
+        Check.AllocatesNothing(() => Host.Step(30));
+    }
 }

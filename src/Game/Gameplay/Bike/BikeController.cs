@@ -68,17 +68,15 @@ public sealed class BikeController : MonoCached, IBike, IBikeCollidable
     private float _currentSpeed;
     private Vector3 _targetDirection;
     private Vector3 _externalForce;
-    private Tween? _tweenCoyoteGround;
+    private float _coyoteEnd = float.NaN; // scaled time when the ground's grace ends; none runs while NaN
     private Tween? _tweenStopping;
     private Tween? _tweenRotateRoot;
     private Tween? _tweenOffsetRoot;
     private CharacterStats? _boostedStats;
-    private readonly Action _onCoyoteEnd;
     private readonly Action<float> _onSpeedUpBoost;
 
     public BikeController()
     {
-        _onCoyoteEnd = () => _isJumpable.value = false;
         _onSpeedUpBoost = OnSpeedUpBoost;
     }
 
@@ -122,7 +120,6 @@ public sealed class BikeController : MonoCached, IBike, IBikeCollidable
         StaticBus<EventCharacterForceTransform>.Unsubscribe(StaticBus_CharacterForceTransform);
         if (_boostedStats is not null)
             _boostedStats.SpeedUpBoost.eventValueChanged -= _onSpeedUpBoost;
-        _tweenCoyoteGround?.Kill();
         _tweenStopping?.Kill();
         _tweenRotateRoot?.Kill();
         _tweenOffsetRoot?.Kill();
@@ -132,6 +129,14 @@ public sealed class BikeController : MonoCached, IBike, IBikeCollidable
     {
         if (Character.IsPlayer)
             _currentSpeed = 0f;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (float.IsNaN(_coyoteEnd) || Time.Scaled < _coyoteEnd)
+            return;
+        _coyoteEnd = float.NaN;
+        _isJumpable.value = false;
     }
 
     protected override void OnPhysicsStep()
@@ -200,8 +205,7 @@ public sealed class BikeController : MonoCached, IBike, IBikeCollidable
         if (!IsGround(other))
             return;
         _colliders.Add(other);
-        _tweenCoyoteGround?.Kill();
-        _tweenCoyoteGround = null;
+        _coyoteEnd = float.NaN;
         _isJumpable.value = true;
         _isGrounded.value = _colliders.Count > 0;
         OnGrounded?.Invoke(_isGrounded.value);
@@ -372,18 +376,16 @@ public sealed class BikeController : MonoCached, IBike, IBikeCollidable
     {
         if (isJumpable)
         {
-            _tweenCoyoteGround?.Kill();
-            _tweenCoyoteGround = null;
+            _coyoteEnd = float.NaN;
             _isJumpable.value = true;
         }
-        else if (_tweenCoyoteGround is not { IsActive: true })
+        else if (float.IsNaN(_coyoteEnd))
             StartCoyoteTimer();
     }
 
     public void ForceUnjumpable()
     {
-        _tweenCoyoteGround?.Kill();
-        _tweenCoyoteGround = null;
+        _coyoteEnd = float.NaN;
         _isJumpable.value = false;
     }
 
@@ -565,11 +567,8 @@ public sealed class BikeController : MonoCached, IBike, IBikeCollidable
         _tweenStopping.OnComplete = onComplete;
     }
 
-    private void StartCoyoteTimer()
-    {
-        _tweenCoyoteGround?.Kill();
-        _tweenCoyoteGround = Tween.DelayedCall(_config.groundCoyoteTime, _onCoyoteEnd).SetOwner(this);
-    }
+    /// <summary>A deadline rather than a delayed call, so that leaving the ground allocates nothing.</summary>
+    private void StartCoyoteTimer() => _coyoteEnd = Time.Scaled + _config.groundCoyoteTime;
 
     /// <summary>
     /// Ground is a solid collider under the bike's ground trigger. Volumes (fans, boosts, pickups, falling areas) and

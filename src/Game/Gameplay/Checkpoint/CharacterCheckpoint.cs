@@ -162,18 +162,25 @@ public sealed class CharacterCheckpoint : MonoCached
         );
         // The saved current world of the mode, whatever world is loaded.
         var worldIndex = DataPlayer.GetWorldIndex(mode).value;
-        if (index >= CurrentWorld(mode, worldIndex).NumCheckpoint - NextWorldBeforeEnd)
+        if (CurrentWorld(mode, worldIndex) is { } world && index >= world.NumCheckpoint - NextWorldBeforeEnd)
             DataPlayer.GetWorldUnlockState(mode, worldIndex + 1).value = true;
         if (CheckpointInterstitial(mode, index) is { } placement)
             AdsHelper.ShowInterstitial(placement);
     }
 
-    private static WorldConfig CurrentWorld(MinigameType mode, int worldIndex) =>
+    /// <summary>The mode's saved world; none while the mode has no worlds registered, as on a practice course.</summary>
+    private static WorldConfig? CurrentWorld(MinigameType mode, int worldIndex) =>
         mode switch
         {
-            MinigameType.FloorIsLava => FactoryFloorIsLava.Get(worldIndex),
-            MinigameType.ParkourNoel => FactoryParkourNoel.Get(worldIndex),
-            MinigameType.ParkourHalloween => FactoryParkourHalloween.Get(worldIndex),
-            _ => FactoryParkourNormal.Get(worldIndex),
+            MinigameType.FloorIsLava => FactoryFloorIsLava.Count > 0
+                ? FactoryFloorIsLava.Get(worldIndex)
+                : null,
+            MinigameType.ParkourNoel => FactoryParkourNoel.Count > 0
+                ? FactoryParkourNoel.Get(worldIndex)
+                : null,
+            MinigameType.ParkourHalloween => FactoryParkourHalloween.Count > 0
+                ? FactoryParkourHalloween.Get(worldIndex)
+                : null,
+            _ => FactoryParkourNormal.Count > 0 ? FactoryParkourNormal.Get(worldIndex) : null,
         };
 }

@@ -15,12 +15,7 @@ public static class RatingPopupTemplate
 
     private static void Build(SceneObject root)
     {
-        (root.Rect.AnchorMin, root.Rect.AnchorMax, root.Rect.SizeDelta) = (
-            Vector2.Zero,
-            Vector2.One,
-            Vector2.Zero
-        );
-        root.Add(new CanvasGroup());
+        PopupPanel.Cover(root);
 
         var panel = PopupPanel.Make(root, new Vector2(PanelWidth, PanelHeight), "RATE US", SkyBlue);
         var card = panel.Find("Card")!;

@@ -21,12 +21,7 @@ public static class RewardConfirmPopup
 
     private static void Build(SceneObject root)
     {
-        (root.Rect.AnchorMin, root.Rect.AnchorMax, root.Rect.SizeDelta) = (
-            Vector2.Zero,
-            Vector2.One,
-            Vector2.Zero
-        );
-        root.Add(new CanvasGroup());
+        PopupPanel.Cover(root);
 
         var panel = PopupPanel.Make(root, new Vector2(PanelWidth, PanelHeight), "FREE REWARD", Sun);
         var card = panel.Find("Card")!;

@@ -3,11 +3,15 @@ using static Content.UIParts;
 
 namespace Content;
 
-/// <summary>The frame that the reward and rating popups share: a shadowed card with a title bar and a close button.</summary>
+/// <summary>
+/// The frame that the game's popups share: a root over the whole screen, a shadowed card with a title bar and a
+/// close button, and a pop-up over a dimmed screen.
+/// </summary>
 internal static class PopupPanel
 {
     private const float TitleHeight = 124f; // layout units
     private const float CloseSize = 104f;
+    private const float TitleIconSize = 76f;
 
     /// <summary>Soft rays from the middle, behind a reward's picture.</summary>
     public static Sprite Rays { get; } =
@@ -20,8 +24,25 @@ internal static class PopupPanel
             return MathF.Max((wedge - 0.25f) * offset.Length() * 0.9f, offset.Length() - 62f);
         });
 
-    /// <summary>A centred panel with its card ("Card") and a title bar across its top.</summary>
-    public static SceneObject Make(SceneObject root, Vector2 size, string title, Color bar)
+    /// <summary>Stretches a popup's root over the screen.</summary>
+    public static void Cover(SceneObject root)
+    {
+        (root.Rect.AnchorMin, root.Rect.AnchorMax, root.Rect.SizeDelta) = (
+            Vector2.Zero,
+            Vector2.One,
+            Vector2.Zero
+        );
+        root.Add(new CanvasGroup());
+    }
+
+    /// <summary>A centred panel with its card ("Card") and a title bar across its top, with an icon at its left.</summary>
+    public static SceneObject Make(
+        SceneObject root,
+        Vector2 size,
+        string title,
+        Color bar,
+        Sprite? icon = null
+    )
     {
         var panel = Place(root, "Panel", new Vector2(0.5f), size);
         var shadow = Fill(panel, "Shadow");
@@ -36,11 +57,17 @@ internal static class PopupPanel
             new(0f, -22f)
         );
         Card(titleBar, bar);
-        Text(Fill(titleBar, "Text"), title, 64f, Cream, outline: 7f);
+        if (icon is not null)
+            Icon(
+                Place(titleBar, "Icon", new Vector2(0f, 0.5f), new Vector2(TitleIconSize), new(34f, 0f)),
+                icon,
+                Cream
+            );
+        Text(Fill(titleBar, "Text"), title, 66f, Cream, outline: 7f);
         return panel;
     }
 
-    /// <summary>The popup that pops the panel up over a dimmed screen, in real time.</summary>
+    /// <summary>The popup that pops the panel up over a dimmed screen, in real time, so also while game time stands still.</summary>
     public static Popup Popup(SceneObject panel) =>
         new()
         {

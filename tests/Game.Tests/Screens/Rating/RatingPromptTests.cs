@@ -22,16 +22,7 @@ public sealed class RatingPromptTests : EngineTest
     }
 
     private static Scene Watched(string name) =>
-        new(
-            name,
-            root =>
-            {
-                var ui = root.AddChild("UI", new RectTransform());
-                ui.Add(new Canvas());
-                ui.Add(new CanvasScaler { MatchHeight = 1f });
-                root.AddChild("Rating").Add<RatingManager>();
-            }
-        );
+        Game.Tests.Screen.Named(name, root => root.AddChild("Rating").Add<RatingManager>());
 
     /// <summary>The player reaches a checkpoint of a world mode, which saves it first.</summary>
     private void Reach(int checkpoint)

@@ -9,6 +9,7 @@ public static class GameLaunch
         new(Title, [SplashScene.Splash, CourseScene.Make("Practice", () => PracticeCourses.EverySection)])
         {
             Version = "1.0",
+            Identifier = "com.bikevorra.game",
             Prepare = Prepare,
             StartUpSteps = [Vessa.SceneLoaderHelper.LazyInit, Game.GameLaunchSettings.Apply],
         };

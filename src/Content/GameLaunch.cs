@@ -16,6 +16,7 @@ public static class GameLaunch
         )
         {
             Version = "1.0",
+            Identifier = "com.bikevorra.game",
             Prepare = Prepare,
             StartUpSteps = [Vessa.SceneLoaderHelper.LazyInit, Game.GameLaunchSettings.Apply],
         };

@@ -13,6 +13,7 @@ public static class SettingsAssets
             {
                 _characters = [.. CharacterCatalogue.Configs],
                 _minigames = [.. WorldModes.Configs],
+                _iconNextStage = RewardIcons.Skip,
             }
         );
         Register(() =>

@@ -27,7 +27,8 @@ public sealed class RewardUnlockSkinImmediately : RewardUnlockSkin
     /// <summary>Only one such offer is open at a time across every immediate pedestal.</summary>
     public override void OnPlayerEnter(CharacterBase character)
     {
-        if (GameStatic.IsProcessingWorldReward.value)
+        // Without a popup to clear it, the flag would shut every immediate pedestal for good.
+        if (GameStatic.IsProcessingWorldReward.value || FactoryPrefab.RewardConfirmPopup is null)
             return;
         GameStatic.IsProcessingWorldReward.value = true;
         RewardRequired(_ => GameStatic.IsProcessingWorldReward.value = false);

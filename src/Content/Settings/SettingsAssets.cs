@@ -25,6 +25,9 @@ public static class SettingsAssets
         Register(() => new FactoryFloorIsLava { _configs = [.. WorldCatalogue.Lava] });
         Register(() => new FactoryParkourNoel { _configs = [.. WorldCatalogue.Christmas] });
         Register(() => new FactoryParkourHalloween { _configs = [.. WorldCatalogue.Halloween] });
+        Register(() =>
+            new FactoryBooster { _jetpack = new BoosterJetpackConfig { Icon = HudIcons.Jetpack } }
+        );
     }
 
     private static void Register<T>(Func<T> make)

@@ -9,12 +9,13 @@ namespace Content;
 /// </summary>
 public static class WorldTemplate
 {
-    private const float DeckSide = 2.6f; // metres from a deck's middle to where a pickup stands beside the riders' line
+    private const float DeckSide = 3f; // metres from a deck's middle to a pickup: clear of where riders come back
     private const float GateAhead = 1.6f; // metres past the last checkpoint's middle
     private const float CorridorHeadroom = 9f; // metres above the course's highest point that a jetpack may climb
     private const float LavaBelow = 1.3f; // metres under the course's lowest solid
     private const float LavaMargin = 70f; // metres of lava beyond the course on every side
     private const int LavaCells = 28; // facets along each side of the lava sea
+    private const float LayByWidth = 5f; // metres of a side platform beside the track, across
 
     public static Template Make(WorldPage page, GateConfig gate) =>
         new(
@@ -33,6 +34,7 @@ public static class WorldTemplate
                     $"{page.Mode}-{page.ID}-jetpack-ad",
                     isReward: true
                 );
+                Pedestals(root, layout, page);
                 Corridor(root, layout);
                 Gate(root, layout, gate);
             }
@@ -58,6 +60,75 @@ public static class WorldTemplate
                 Heading(checkpoint),
                 root.Transform
             );
+    }
+
+    /// <summary>
+    /// Side platforms flush with the first straight, one each side, each with a skin on its stand: a character that
+    /// the player stays beside for a moment, and a bike offered at the first touch. Riding straight on passes them.
+    /// </summary>
+    private static void Pedestals(SceneObject root, CourseLayout layout, WorldPage page)
+    {
+        if (layout.Sections.FirstOrDefault(section => section.Name == nameof(Straight)) is not { } straight)
+            return;
+        var length = page.Course.Sections.OfType<Straight>().First().Length;
+        var from = layout.Checkpoints[straight.FromCheckpoint];
+        var start = CheckpointPlatform.DeckDepth / 2f;
+        var characters = CharacterCatalogue
+            .Configs.Where(skin => skin.UnlockType != UnlockType.Free)
+            .ToArray();
+        var bikes = BikeCatalogue.Configs.Where(skin => skin.UnlockType != UnlockType.Free).ToArray();
+        if (characters.Length > 0)
+            LayBy(
+                root,
+                page.Look.Palette,
+                from,
+                -1f,
+                start + 1f,
+                start + length / 2f,
+                SkinPedestal.Timed(characters[page.Seed % characters.Length])
+            );
+        if (bikes.Length > 0)
+            LayBy(
+                root,
+                page.Look.Palette,
+                from,
+                1f,
+                start + length / 2f,
+                start + length - 1f,
+                SkinPedestal.Immediate(bikes[page.Seed * 3 % bikes.Length])
+            );
+    }
+
+    /// <summary>A platform beside the track between two distances past a checkpoint, with a template in its middle.</summary>
+    private static void LayBy(
+        SceneObject root,
+        Palette palette,
+        Game.Checkpoint from,
+        float side,
+        float near,
+        float far,
+        Template onIt
+    )
+    {
+        var across = side * (CourseBuilder.TrackWidth / 2f + LayByWidth / 2f);
+        var middle = OnDeck(from, across, (near + far) / 2f);
+        var heading = Heading(from);
+        var size = new Vector3(LayByWidth, CourseBuilder.TrackDepth, far - near);
+        var platform = root.AddChild("Lay-by", middle - new Vector3(0, CourseBuilder.TrackDepth / 2f, 0));
+        platform.Transform.Rotation = heading;
+        platform.Add(new BoxCollider { Size = size });
+        Model.Draw(
+            platform,
+            new Pieces()
+                .Add(Shapes.Box(size with { Y = size.Y - 0.25f }, palette.Edge), new(0, -0.125f, 0))
+                .Add(
+                    Shapes.Box(size with { Y = 0.25f }, palette.Flower.Lighter(0.55f)),
+                    new(0, size.Y / 2f - 0.125f, 0)
+                )
+                .Build(),
+            ArtMaterials.Toy
+        );
+        onIt.Instantiate(middle, heading * Quaternion.FromEuler(0, -side * 90f, 0), root.Transform);
     }
 
     /// <summary>Markers over the route, a little above it, so that a flight keeps to the course and under a ceiling.</summary>

@@ -2,7 +2,7 @@ using static Content.IconShape;
 
 namespace Content;
 
-/// <summary>White icons of the world HUD that images tint: jump, jetpack, launch, the world list, skip and the ad mark.</summary>
+/// <summary>White icons of the world HUD that images tint: jump, jetpack, launch and the world list.</summary>
 internal static class HudIcons
 {
     public static Sprite Jump { get; } =
@@ -42,15 +42,4 @@ internal static class HudIcons
             var meridian = Ellipse(p, new(64, 64), new(18, 46), 0) is var e ? MathF.Abs(e) - 5 : 0;
             return Union(Union(globe, meridian), Box(p, new(64, 64), new(46, 5)));
         });
-
-    public static Sprite Skip { get; } =
-        SettingsIcons.Paint(p =>
-            Union(
-                Polygon(p, [new(16, 108), new(16, 20), new(64, 64)]),
-                Polygon(p, [new(60, 108), new(60, 20), new(108, 64)])
-            )
-        );
-
-    public static Sprite Play { get; } =
-        SettingsIcons.Paint(p => Polygon(p, [new(36, 110), new(36, 18), new(108, 64)]));
 }

@@ -216,34 +216,16 @@ public static class WorldHud
         );
         var ad = Place(button, "Ad", Vector2.One, new Vector2(64f), new(8f, 8f));
         Badge(ad, s_ad);
-        Icon(Fill(ad, "Play", 17f), HudIcons.Play, Cream);
+        Icon(Fill(ad, "Play", 17f), RewardIcons.Ad, Cream);
         button.Add(new Button());
         button.Add(new UIGraphicScale());
         button.Add(new BoosterButton { _type = BoosterType.Jetpack });
         return (button, countdown, ad);
     }
 
-    /// <summary>The skip-stage offer: a pill on the right edge, with the ad mark; it shows only when a skip is possible.</summary>
-    private static void SkipButton(SceneObject root)
-    {
-        var skip = Place(root, "Skip", new Vector2(1f, 0.5f), new Vector2(250f, 110f), new(-Margin, 40f));
-        Card(skip, Coral, takesPointer: true);
-        Icon(
-            Place(skip, "Icon", new Vector2(0f, 0.5f), new Vector2(58f), new(26f, 0f)),
-            HudIcons.Skip,
-            Cream
-        );
-        Text(
-            Place(skip, "Text", new Vector2(0f, 0.5f), new Vector2(130f, 70f), new(90f, 0f)),
-            "SKIP",
-            48f,
-            Cream,
-            outline: 6f
-        );
-        var ad = Place(skip, "Ad", Vector2.One, new Vector2(60f), new(10f, 14f));
-        Badge(ad, s_ad);
-        Icon(Fill(ad, "Play", 16f), HudIcons.Play, Cream);
-        skip.Add(new Button());
-        skip.Add<UIButtonStageNext>();
-    }
+    /// <summary>The skip-stage offer on the right edge; it shows only when a skip is possible.</summary>
+    private static void SkipButton(SceneObject root) =>
+        SkipStageButton
+            .Button.Instantiate(root.Transform)
+            .Rect.With(new Vector2(1f, 0.5f), new(-Margin, 40f));
 }

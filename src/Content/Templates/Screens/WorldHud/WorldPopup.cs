@@ -133,7 +133,7 @@ public static class WorldPopup
 
         var ad = Place(root, "Ad", Vector2.One, new Vector2(76f), new(14f, 14f));
         Badge(ad, s_ad);
-        Icon(Fill(ad, "Play", 20f), HudIcons.Play, Cream);
+        Icon(Fill(ad, "Play", 20f), RewardIcons.Ad, Cream);
 
         root.Add(
             new UIPopupWorldItem

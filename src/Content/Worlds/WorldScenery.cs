@@ -11,6 +11,7 @@ public sealed record WorldScenery
     private const float CloudClearance = 16f; // metres from any route node that stay free of clouds
     private const float FarStep = 38f; // metres of route between two far pieces on each side
     private const int CloudsPerHundredMetres = 4;
+    private const int Variants = 6; // seeds of each piece, so that a world builds a few meshes and repeats them
 
     /// <summary>Pieces for the islands beside the track, by seed.</summary>
     public required Func<int, ScenePiece>[] Near { get; init; }
@@ -42,6 +43,14 @@ public sealed record WorldScenery
     {
         var batch = new SceneryBatch();
         var random = new Random(seed);
+        var made = new Dictionary<(Func<int, ScenePiece>, int), ScenePiece>();
+        ScenePiece Pick(Func<int, ScenePiece>[] pieces)
+        {
+            var key = (pieces[random.Next(pieces.Length)], random.Next(Variants));
+            if (!made.TryGetValue(key, out var piece))
+                made[key] = piece = key.Item1(key.Item2);
+            return piece;
+        }
         var nodes = layout.Route.Select(node => node.Pose.Position).ToArray();
         var travelled = 0f;
         var (nextNear, nextFar) = (4f, 0f);
@@ -63,7 +72,7 @@ public sealed record WorldScenery
                         ? at.Y - float.Lerp(0.8f, 3f, random.NextSingle())
                         : layout.Bounds.Min.Y - GroundBelow;
                     if (IsClear(at, nodes, TrackClearance))
-                        Island(batch, at, look, random);
+                        Island(batch, at, look, random, () => Pick(Near));
                 }
             }
             if (travelled >= nextFar && Far.Length > 0)
@@ -78,7 +87,7 @@ public sealed record WorldScenery
                     at.Y = layout.Bounds.Min.Y - FarDrop;
                     if (IsClear(at, nodes, 30f))
                         batch.Add(
-                            Pick(Far, random),
+                            Pick(Far),
                             at,
                             random.NextSingle() * 360f,
                             FarScale * float.Lerp(0.8f, 1.25f, random.NextSingle())
@@ -91,7 +100,7 @@ public sealed record WorldScenery
         batch.Build(root, "Scenery");
     }
 
-    private void Island(SceneryBatch batch, Vector3 at, ThemeLook look, Random random)
+    private void Island(SceneryBatch batch, Vector3 at, ThemeLook look, Random random, Func<ScenePiece> near)
     {
         var radius = float.Lerp(2.6f, 4.4f, random.NextSingle());
         if (HasIslands)
@@ -106,12 +115,7 @@ public sealed record WorldScenery
             var angle = random.NextSingle() * MathF.Tau;
             var distance = (i == 0 ? 0.2f : 0.6f) * radius * random.NextSingle();
             var spot = at + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * distance;
-            batch.Add(
-                Pick(Near, random),
-                spot,
-                random.NextSingle() * 360f,
-                float.Lerp(0.85f, 1.3f, random.NextSingle())
-            );
+            batch.Add(near(), spot, random.NextSingle() * 360f, float.Lerp(0.85f, 1.3f, random.NextSingle()));
         }
     }
 
@@ -168,7 +172,4 @@ public sealed record WorldScenery
         }
         return true;
     }
-
-    private static ScenePiece Pick(Func<int, ScenePiece>[] pieces, Random random) =>
-        pieces[random.Next(pieces.Length)](random.Next(1000));
 }

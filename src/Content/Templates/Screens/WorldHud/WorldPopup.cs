@@ -21,34 +21,15 @@ public static class WorldPopup
 
     private static void Build(SceneObject root)
     {
-        (root.Rect.AnchorMin, root.Rect.AnchorMax, root.Rect.SizeDelta) = (
-            Vector2.Zero,
-            Vector2.One,
-            Vector2.Zero
+        PopupPanel.Cover(root);
+        var panel = PopupPanel.Make(
+            root,
+            new Vector2(PanelWidth, PanelHeight),
+            "WORLDS",
+            Grass,
+            HudIcons.Worlds
         );
-        root.Add(new CanvasGroup());
-
-        var panel = Place(root, "Panel", new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight));
-        var shadow = Fill(panel, "Shadow");
-        shadow.Rect.AnchoredPosition = new Vector2(0f, -16f);
-        Rounded(shadow, Ink.WithAlpha(0.35f));
-        var card = Card(Fill(panel, "Card"), Cream, takesPointer: true);
-
-        var bar = Place(
-            card,
-            "Title",
-            new Vector2(0.5f, 1f),
-            new Vector2(PanelWidth - 48f, 124f),
-            new(0f, -22f)
-        );
-        Card(bar, Grass);
-        Icon(
-            Place(bar, "Globe", new Vector2(0f, 0.5f), new Vector2(76f), new(34f, 0f)),
-            HudIcons.Worlds,
-            Cream
-        );
-        Text(Fill(bar, "Text"), "WORLDS", 66f, Cream, outline: 7f);
-
+        var card = panel.Find("Card")!;
         var list = Place(
             card,
             "List",
@@ -65,30 +46,8 @@ public static class WorldPopup
                 ExpandsChildHeight = false,
             }
         );
-
-        var popup = root.Add(
-            new Popup
-            {
-                _openDuration = 0.25f,
-                _closeDuration = 0.18f,
-                _ignoreTimeScale = true,
-                _animations =
-                [
-                    new PopupAnimationBackground { _color = Ink.WithAlpha(0.6f) },
-                    new PopupAnimationScale
-                    {
-                        _target = panel.Transform,
-                        _scaleStart = 0.7f,
-                        _ease = Ease.OutBack,
-                    },
-                    new PopupAnimationFade(),
-                ],
-            }
-        );
-        var close = Place(card, "Close", Vector2.One, new Vector2(104f), new(30f, 30f));
-        var rim = Badge(close, Coral, takesPointer: true).Get<Image>();
-        Icon(Fill(close, "Cross", 27f), SettingsIcons.Close, Cream);
-        close.Add(new Button { Target = rim }).Clicked.Wire(popup.Close);
+        var popup = root.Add(PopupPanel.Popup(panel));
+        PopupPanel.CloseButton(card).Clicked.Wire(popup.Close);
         root.Add(new UIPopupWorld { _content = list.Transform, _prefab = Item });
     }
 

@@ -2,7 +2,7 @@ using Game;
 
 namespace Content;
 
-/// <summary>The templates that the game makes by itself: its shared popups and the toast.</summary>
+/// <summary>The templates that the game makes by itself: its shared popups, the toast and the skin shop.</summary>
 public static class PrefabSettings
 {
     /// <summary>Registers the settings asset; it belongs in the launch's preparation.</summary>
@@ -15,6 +15,7 @@ public static class PrefabSettings
                     _uiNotificationText = ToastTemplate.Toast,
                     _ratingPopup = RatingPopupTemplate.Popup,
                     _rewardConfirmPopup = RewardConfirmPopup.Popup,
+                    _shop = ShopTemplate.Shop,
                 }
         );
 }

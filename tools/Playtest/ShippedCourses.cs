@@ -48,18 +48,43 @@ public static class ShippedCourses
         }
     }
 
-    /// <summary>Rides the world that shows to its last checkpoint, then on into its gate, until the next world shows.</summary>
+    /// <summary>
+    /// Rides the world that shows to its last checkpoint, then steers for its gate with the on-screen joystick, as a
+    /// player does, until the next world shows.
+    /// </summary>
     private static bool ThroughGate(GameSession game, string next)
     {
         if (!game.RideCourse().IsFinished)
             return false;
         for (var held = 0f; held < GateSeconds; held += GateStep)
         {
-            game.Hold(Key.Up, GateStep);
+            // A full-screen ad may come at the last checkpoint; a player closes it first.
+            if (game.Ask(static () => Scenes.FindAll<Services.HouseAdView>().Any(ad => ad.IsRunning)))
+                game.ClickAt(
+                    game.Ask(static () => Services.HouseAdLayout.CloseButton(Application.Display.Size).Center)
+                );
+            else if (game.Ask(TowardGate) is { } way)
+                game.Steer(way, GateStep);
+            else
+                game.Run(GateStep);
             if (IsIn(game, next))
                 return Arrives(game, next);
         }
         return false;
+    }
+
+    /// <summary>The joystick's direction from the player's rider toward the gate, as the camera shows it.</summary>
+    private static Vector2? TowardGate()
+    {
+        if (GameStatic.MyChaz is not { } rider || !rider.Exists() || Scenes.Find<Gate>() is not { } gate)
+            return null;
+        // While the curtain of a scene change covers the screen, there is nothing to steer with.
+        if (Camera.Main is not { } camera || OnScreen.Joystick() is null)
+            return null;
+        var way = gate.Transform.Position - rider.Transform.Position;
+        var (right, forward) = (camera.Transform.Right, camera.Transform.Forward);
+        var screen = new Vector2(way.X * right.X + way.Z * right.Z, way.X * forward.X + way.Z * forward.Z);
+        return screen.LengthSquared() < 1e-6f ? null : Vector2.Normalize(screen);
     }
 
     /// <summary>Waits for the world to be laid and its player's rider to stand in it.</summary>

@@ -106,7 +106,7 @@ public static class NormalWorlds
                 Spinner(),
                 Boost(gap: 12),
                 Islands(count: 5),
-                Steps(count: 4),
+                Steps(count: 3),
             },
             WorldSceneries.Clouds
         );

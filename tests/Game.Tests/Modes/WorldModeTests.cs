@@ -93,7 +93,8 @@ public sealed class WorldModeTests : EngineTest
 
     private ParkourManager _manager = null!;
 
-    private void Play(int world = 0, int checkpoint = 0)
+    /// <summary>Plays the saved world; fewer bots than the game's five keep the small test platforms uncrowded.</summary>
+    private void Play(int world = 0, int checkpoint = 0, int botCount = 2)
     {
         Launch(
             new Scene(
@@ -108,7 +109,7 @@ public sealed class WorldModeTests : EngineTest
                                 _botContainer = bots.Transform,
                                 _characterPrefab = TestRider.Template(),
                                 _AIPrefab = TestRider.Template(addParts: bot => bot.Add<AINormalWorld>()),
-                                _numAI = 5,
+                                _numAI = botCount,
                             }
                         );
                     root.AddChild("World").Add(new ParkourNormal_Manager { _viewGUI = s_hud });
@@ -133,9 +134,9 @@ public sealed class WorldModeTests : EngineTest
     private SceneObject Hud => _manager.GUI!;
 
     [IsolatedFact]
-    public void The_scene_lays_the_saved_world_under_its_sky_with_the_player_on_its_checkpoint_and_five_bots_one_ahead()
+    public void The_scene_lays_the_saved_world_under_its_sky_with_the_player_on_its_checkpoint_and_the_bots_one_ahead()
     {
-        Play(world: 1, checkpoint: 1);
+        Play(world: 1, checkpoint: 1, botCount: 5);
 
         Assert.Equal(MinigameType.ParkourNormal, GameStatic.Minigame?.Type);
         Assert.Equal(
@@ -169,7 +170,7 @@ public sealed class WorldModeTests : EngineTest
         Assert.Equal(1, DataPlayer.GetWorldIndex(MinigameType.ParkourNormal).value);
         Assert.Equal("World 1", GlobalWorldCheckpoint.WorldName);
         Assert.Single(Scenes.FindAll<ParkourManager>());
-        Assert.Equal(5, Bots().Count);
+        Assert.Equal(2, Bots().Count);
     }
 
     [IsolatedFact]
@@ -188,11 +189,11 @@ public sealed class WorldModeTests : EngineTest
     public void A_worn_out_bot_comes_back_as_the_same_rider_one_checkpoint_ahead_of_the_player()
     {
         Play(checkpoint: 1);
-        var bot = Bots()[2];
+        var bot = Bots()[1];
         bot.Checkpoint.SetCheckpoint(3);
         StaticBus<EventAIRemove>.Post(new EventAIRemove(bot));
         Host.Step();
-        Assert.Equal(5, Bots().Count);
+        Assert.Equal(2, Bots().Count);
         Assert.Contains(bot, Bots());
         Assert.Equal(2, bot.Checkpoint.GetCheckpoint().value);
     }

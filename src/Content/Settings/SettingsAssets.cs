@@ -10,6 +10,13 @@ public static class SettingsAssets
     {
         Register(() => new FactoryConfig { _characters = [.. CharacterCatalogue.Configs] });
         Register(() =>
+            new ConnectivitySettings
+            {
+                _probeUrl = Services.EmbeddedConnectivity.ProbeUrl,
+                _homePageUrl = Services.EmbeddedConnectivity.HomePageUrl,
+            }
+        );
+        Register(() =>
             new FactoryBike { _configs = BikeCatalogue.Configs.ToDictionary(config => config.ID) }
         );
     }

@@ -78,7 +78,7 @@ internal static class SettingsIcons
         Union(Stroke(p, new(64, 58), new(64, 104), 10), Circle(p, new(64, 30), 11));
 
     /// <summary>White, with an alpha that fades over the edge of the shape.</summary>
-    private static Sprite Paint(Func<Vector2, float> distance) =>
+    internal static Sprite Paint(Func<Vector2, float> distance) =>
         new(
             new PixelTexture(
                 Side,

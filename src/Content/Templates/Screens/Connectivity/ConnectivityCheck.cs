@@ -1,0 +1,133 @@
+using Game;
+using Vessa;
+using static Content.UIParts;
+
+namespace Content;
+
+/// <summary>
+/// The connectivity check of the mode scenes, and its no-internet popup. A scene takes the check with one line:
+/// <c>ConnectivityCheck.Checker.Instantiate(root.Transform);</c>
+/// </summary>
+public static class ConnectivityCheck
+{
+    private const float PanelWidth = 900f; // layout units
+    private const float PanelHeight = 680f;
+
+    /// <summary>An object that probes the network while its scene runs and opens the popup on an outage.</summary>
+    public static Template Checker { get; } =
+        new("Connectivity check", root => root.Add(new InternetChecking { _popupInternetRequire = Popup }));
+
+    public static Template Popup { get; } = Template.ForUI("No internet popup", Build);
+
+    private static void Build(SceneObject root)
+    {
+        (root.Rect.AnchorMin, root.Rect.AnchorMax, root.Rect.SizeDelta) = (
+            Vector2.Zero,
+            Vector2.One,
+            Vector2.Zero
+        );
+        root.Add(new CanvasGroup());
+
+        var panel = Place(root, "Panel", new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight));
+        var shadow = Fill(panel, "Shadow");
+        shadow.Rect.AnchoredPosition = new Vector2(0f, -16f);
+        Rounded(shadow, Ink.WithAlpha(0.35f));
+        var card = Card(Fill(panel, "Card"), Cream, takesPointer: true);
+
+        var bar = Place(
+            card,
+            "Title",
+            new Vector2(0.5f, 1f),
+            new Vector2(PanelWidth - 48f, 124f),
+            new(0f, -22f)
+        );
+        Card(bar, Coral);
+        Text(Fill(bar, "Text"), "NO INTERNET", 66f, Cream, outline: 7f);
+
+        var notAvailable = Message(
+            card,
+            "Not available",
+            Coral,
+            NetworkIcons.NoWaves,
+            "Check your connection,\nthen try again."
+        );
+        var checking = Message(card, "Checking", SkyBlue, NetworkIcons.Waves, "Checking the connection…");
+        checking.Hide();
+
+        var again = Place(card, "Try again", new Vector2(0.5f, 0f), new Vector2(480f, 116f), new(0f, 40f));
+        var rim = Card(again, Grass, takesPointer: true).Get<Image>();
+        Icon(
+            Place(again, "Icon", new Vector2(0.5f), new Vector2(74f), new(-140f, 0f)),
+            NetworkIcons.Retry,
+            Cream
+        );
+        Text(
+            Place(again, "Text", new Vector2(0.5f), new Vector2(300f, 90f), new(44f, 0f)),
+            "TRY AGAIN",
+            56f,
+            Cream,
+            outline: 6f
+        );
+        var tryAgain = again.Add(new Button { Target = rim });
+
+        var popup = root.Add(
+            new Popup
+            {
+                _openDuration = 0.25f,
+                _closeDuration = 0.18f,
+                _ignoreTimeScale = true,
+                _animations =
+                [
+                    new PopupAnimationBackground { _color = Ink.WithAlpha(0.6f) },
+                    new PopupAnimationScale
+                    {
+                        _target = panel.Transform,
+                        _scaleStart = 0.7f,
+                        _ease = Ease.OutBack,
+                    },
+                    new PopupAnimationFade(),
+                ],
+            }
+        );
+        CloseButton(card).Clicked.Wire(popup.Close);
+        root.Add(
+            new InternetCheckingPopup
+            {
+                _goNotAvailable = notAvailable,
+                _goChecking = checking,
+                _btnTryAgain = tryAgain,
+            }
+        );
+    }
+
+    /// <summary>A big round badge with an icon, and a line or two beneath it.</summary>
+    private static SceneObject Message(SceneObject card, string name, Color accent, Sprite icon, string text)
+    {
+        var content = Fill(card, name);
+        var badge = Place(content, "Badge", new Vector2(0.5f, 1f), new Vector2(190f), new(0f, -160f));
+        Badge(badge, accent);
+        Icon(Fill(badge, "Icon", 34f), icon, Cream);
+        var line = Text(
+            Place(
+                content,
+                "Text",
+                new Vector2(0.5f, 0f),
+                new Vector2(PanelWidth - 120f, 130f),
+                new(0f, 180f)
+            ),
+            text,
+            46f,
+            Ink
+        );
+        line.Wraps = true;
+        return content;
+    }
+
+    private static Button CloseButton(SceneObject card)
+    {
+        var close = Place(card, "Close", Vector2.One, new Vector2(104f), new(30f, 30f));
+        var rim = Badge(close, Ink, takesPointer: true).Get<Image>();
+        Icon(Fill(close, "Cross", 27f), SettingsIcons.Close, Cream);
+        return close.Add(new Button { Target = rim });
+    }
+}

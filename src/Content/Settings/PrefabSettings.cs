@@ -9,6 +9,11 @@ public static class PrefabSettings
     public static void Register() =>
         Resources.Register(
             Vessa.SettingsAsset.PathOf(typeof(FactoryPrefab)),
-            () => new FactoryPrefab { _uiNotificationText = ToastTemplate.Toast }
+            () =>
+                new FactoryPrefab
+                {
+                    _uiNotificationText = ToastTemplate.Toast,
+                    _debugPopup = DebugPanel.Popup,
+                }
         );
 }

@@ -1,0 +1,161 @@
+using Game;
+using Vessa;
+using static Content.UIParts;
+
+namespace Content;
+
+/// <summary>
+/// The developer panel: clear all data, go to a world, a checkpoint or a level, and the four developer switches.
+/// Its controls come to life switched off, so that it only shows the switches' states; nothing opens it.
+/// </summary>
+public static class DebugPanel
+{
+    private const float PanelWidth = 1000f; // layout units
+    private const float PanelHeight = 940f;
+    private const float RowHeight = 100f;
+    private const float RowGap = 16f;
+    private const float FirstRowTop = 168f; // below the panel's top edge
+    private const float RowWidth = PanelWidth - 80f;
+
+    public static Template Popup { get; } = Template.ForUI("Developer panel", Build);
+
+    private static void Build(SceneObject root)
+    {
+        (root.Rect.AnchorMin, root.Rect.AnchorMax, root.Rect.SizeDelta) = (
+            Vector2.Zero,
+            Vector2.One,
+            Vector2.Zero
+        );
+        root.Add(new CanvasGroup());
+
+        var panel = Place(root, "Panel", new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight));
+        var shadow = Fill(panel, "Shadow");
+        shadow.Rect.AnchoredPosition = new Vector2(0f, -16f);
+        Rounded(shadow, Ink.WithAlpha(0.35f));
+        var card = Card(Fill(panel, "Card"), Cream, takesPointer: true);
+
+        var bar = Place(
+            card,
+            "Title",
+            new Vector2(0.5f, 1f),
+            new Vector2(PanelWidth - 48f, 124f),
+            new(0f, -22f)
+        );
+        Card(bar, Sun);
+        Icon(
+            Place(bar, "Gear", new Vector2(0f, 0.5f), new Vector2(76f), new(34f, 0f)),
+            SettingsIcons.Gear,
+            Ink
+        );
+        Text(Fill(bar, "Text"), "DEVELOPER", 66f, Ink);
+
+        var clear = Row(card, 0, RowWidth, 0f);
+        var rim = Card(clear, Coral, takesPointer: true).Get<Image>();
+        Text(Fill(clear, "Text"), "CLEAR ALL DATA", 48f, Cream, outline: 6f);
+        clear.Add(new Button { Target = rim });
+        clear.Add<DebugButtonClearData>();
+
+        var world = NumberRow(card, 1, "GO TO WORLD");
+        world.Go.Add(new DebugButtonGoToWorld { _ipfWorld = world.Field });
+        var stage = NumberRow(card, 2, "GO TO CHECKPOINT");
+        stage.Go.Add(new DebugButtonGoToStage { _ipfWorld = stage.Field });
+        var level = NumberRow(card, 3, "GO TO LEVEL");
+        level.Go.Add(new DebugButtonGoToLevel { _ipfLevel = level.Field });
+
+        var half = (RowWidth - RowGap) / 2f;
+        var shift = (half + RowGap) / 2f;
+        Switch(card, 4, -shift, half, "SKIP BANNER").Add<DebugToggleAdBannerSkip>();
+        Switch(card, 4, shift, half, "SKIP INTERSTITIAL").Add<DebugToggleAdInterSkip>();
+        Switch(card, 5, -shift, half, "SKIP REWARDED").Add<DebugToggleAdRewardSkip>();
+        Switch(card, 5, shift, half, "HIDE UI").Add<DebugToggleUIHidden>();
+
+        var popup = root.Add(
+            new Popup
+            {
+                _openDuration = 0.25f,
+                _closeDuration = 0.18f,
+                _ignoreTimeScale = true,
+                _animations =
+                [
+                    new PopupAnimationBackground { _color = Ink.WithAlpha(0.6f) },
+                    new PopupAnimationScale
+                    {
+                        _target = panel.Transform,
+                        _scaleStart = 0.7f,
+                        _ease = Ease.OutBack,
+                    },
+                    new PopupAnimationFade(),
+                ],
+            }
+        );
+        CloseButton(card).Clicked.Wire(popup.Close);
+    }
+
+    private static SceneObject Row(SceneObject card, int index, float width, float shift) =>
+        Place(
+            card,
+            $"Row {index}",
+            new Vector2(0.5f, 1f),
+            new Vector2(width, RowHeight),
+            new(shift, -(FirstRowTop + index * (RowHeight + RowGap)))
+        );
+
+    /// <summary>A row with its name, a field for a number and a round button that goes.</summary>
+    private static (SceneObject Go, InputField Field) NumberRow(SceneObject card, int index, string title)
+    {
+        var row = Card(Row(card, index, RowWidth, 0f), Color.White);
+        Text(
+            Place(row, "Title", new Vector2(0f, 0.5f), new Vector2(480f, 70f), new(32f, 0f)),
+            title,
+            44f,
+            Ink,
+            Alignment.Left
+        );
+
+        var box = Place(row, "Field", new Vector2(1f, 0.5f), new Vector2(220f, 74f), new(-150f, 0f));
+        var frame = Card(box, Cream, takesPointer: true).Get<Image>();
+        var hint = Text(Fill(box, "Hint", 16f), "No.", 40f, Mist);
+        var typed = Text(Fill(box, "Text", 16f), "", 44f, Ink);
+        var field = box.Add(
+            new InputField
+            {
+                TextLabel = typed,
+                Placeholder = hint,
+                CharacterLimit = 4,
+                Target = frame,
+            }
+        );
+
+        var go = Place(row, "Go", new Vector2(1f, 0.5f), new Vector2(112f, 74f), new(-16f, 0f));
+        var rim = Card(go, Grass, takesPointer: true).Get<Image>();
+        Text(Fill(go, "Text"), "GO", 42f, Cream, outline: 5f);
+        go.Add(new Button { Target = rim });
+        return (go, field);
+    }
+
+    /// <summary>A switch: its name beside a lamp, which the switch paints green while on and red while off.</summary>
+    private static SceneObject Switch(SceneObject card, int index, float shift, float width, string title)
+    {
+        var row = Card(Row(card, index, width, shift), Color.White, takesPointer: true);
+        Text(
+            Place(row, "Title", new Vector2(0f, 0.5f), new Vector2(width - 150f, 70f), new(28f, 0f)),
+            title,
+            38f,
+            Ink,
+            Alignment.Left
+        );
+        var lamp = Place(row, "Lamp", new Vector2(1f, 0.5f), new Vector2(92f, 56f), new(-22f, 0f));
+        Rounded(lamp, Ink);
+        var light = Rounded(Fill(lamp, "Light", 6f), Mist);
+        row.Add(new Button { Target = light });
+        return row;
+    }
+
+    private static Button CloseButton(SceneObject card)
+    {
+        var close = Place(card, "Close", Vector2.One, new Vector2(104f), new(30f, 30f));
+        var rim = Badge(close, Coral, takesPointer: true).Get<Image>();
+        Icon(Fill(close, "Cross", 27f), SettingsIcons.Close, Cream);
+        return close.Add(new Button { Target = rim });
+    }
+}

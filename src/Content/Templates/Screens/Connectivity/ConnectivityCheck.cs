@@ -57,12 +57,12 @@ public static class ConnectivityCheck
         var again = Place(card, "Try again", new Vector2(0.5f, 0f), new Vector2(480f, 116f), new(0f, 40f));
         var rim = Card(again, Grass, takesPointer: true).Get<Image>();
         Icon(
-            Place(again, "Icon", new Vector2(0.5f), new Vector2(74f), new(-140f, 0f)),
+            Place(again, "Icon", new Vector2(0.5f), new Vector2(70f), new(-150f, 0f)),
             NetworkIcons.Retry,
             Cream
         );
         Text(
-            Place(again, "Text", new Vector2(0.5f), new Vector2(300f, 90f), new(44f, 0f)),
+            Place(again, "Text", new Vector2(0.5f), new Vector2(300f, 90f), new(40f, 0f)),
             "TRY AGAIN",
             56f,
             Cream,
@@ -106,7 +106,7 @@ public static class ConnectivityCheck
         var content = Fill(card, name);
         var badge = Place(content, "Badge", new Vector2(0.5f, 1f), new Vector2(190f), new(0f, -160f));
         Badge(badge, accent);
-        Icon(Fill(badge, "Icon", 34f), icon, Cream);
+        Icon(Fill(badge, "Icon", 28f), icon, Cream);
         var line = Text(
             Place(
                 content,

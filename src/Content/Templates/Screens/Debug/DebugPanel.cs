@@ -11,7 +11,7 @@ namespace Content;
 public static class DebugPanel
 {
     private const float PanelWidth = 1000f; // layout units
-    private const float PanelHeight = 940f;
+    private const float PanelHeight = 770f; // fits the rows that show: the checkpoint row hides itself
     private const float RowHeight = 100f;
     private const float RowGap = 16f;
     private const float FirstRowTop = 168f; // below the panel's top edge
@@ -49,25 +49,42 @@ public static class DebugPanel
         );
         Text(Fill(bar, "Text"), "DEVELOPER", 66f, Ink);
 
-        var clear = Row(card, 0, RowWidth, 0f);
+        // The rows stack up, so that the hidden checkpoint row leaves no gap.
+        var rows = Place(
+            card,
+            "Rows",
+            new Vector2(0.5f, 1f),
+            new Vector2(RowWidth, PanelHeight),
+            new(0f, -FirstRowTop)
+        );
+        rows.Add(
+            new VerticalLayout
+            {
+                Spacing = RowGap,
+                ChildAlignment = Alignment.Top,
+                ExpandsChildHeight = false,
+            }
+        );
+
+        var clear = Row(rows, "Clear", RowWidth);
         var rim = Card(clear, Coral, takesPointer: true).Get<Image>();
         Text(Fill(clear, "Text"), "CLEAR ALL DATA", 48f, Cream, outline: 6f);
         clear.Add(new Button { Target = rim });
         clear.Add<DebugButtonClearData>();
 
-        var world = NumberRow(card, 1, "GO TO WORLD");
+        var world = NumberRow(rows, "GO TO WORLD");
         world.Go.Add(new DebugButtonGoToWorld { _ipfWorld = world.Field });
-        var stage = NumberRow(card, 2, "GO TO CHECKPOINT");
+        var stage = NumberRow(rows, "GO TO CHECKPOINT");
         stage.Go.Add(new DebugButtonGoToStage { _ipfWorld = stage.Field });
-        var level = NumberRow(card, 3, "GO TO LEVEL");
+        var level = NumberRow(rows, "GO TO LEVEL");
         level.Go.Add(new DebugButtonGoToLevel { _ipfLevel = level.Field });
 
-        var half = (RowWidth - RowGap) / 2f;
-        var shift = (half + RowGap) / 2f;
-        Switch(card, 4, -shift, half, "SKIP BANNER").Add<DebugToggleAdBannerSkip>();
-        Switch(card, 4, shift, half, "SKIP INTERSTITIAL").Add<DebugToggleAdInterSkip>();
-        Switch(card, 5, -shift, half, "SKIP REWARDED").Add<DebugToggleAdRewardSkip>();
-        Switch(card, 5, shift, half, "HIDE UI").Add<DebugToggleUIHidden>();
+        var ads = Pair(rows, "Ad switches");
+        Switch(ads, "NO BANNERS").Add<DebugToggleAdBannerSkip>();
+        Switch(ads, "NO INTERSTITIALS").Add<DebugToggleAdInterSkip>();
+        var more = Pair(rows, "More switches");
+        Switch(more, "NO REWARDED").Add<DebugToggleAdRewardSkip>();
+        Switch(more, "HIDE UI").Add<DebugToggleUIHidden>();
 
         var popup = root.Add(
             new Popup
@@ -91,19 +108,21 @@ public static class DebugPanel
         CloseButton(card).Clicked.Wire(popup.Close);
     }
 
-    private static SceneObject Row(SceneObject card, int index, float width, float shift) =>
-        Place(
-            card,
-            $"Row {index}",
-            new Vector2(0.5f, 1f),
-            new Vector2(width, RowHeight),
-            new(shift, -(FirstRowTop + index * (RowHeight + RowGap)))
-        );
+    private static SceneObject Row(SceneObject rows, string name, float width) =>
+        Place(rows, name, new Vector2(0.5f, 1f), new Vector2(width, RowHeight));
+
+    /// <summary>A row of two switches side by side.</summary>
+    private static SceneObject Pair(SceneObject rows, string name)
+    {
+        var pair = Row(rows, name, RowWidth);
+        pair.Add(new HorizontalLayout { Spacing = RowGap, ExpandsChildWidth = false });
+        return pair;
+    }
 
     /// <summary>A row with its name, a field for a number and a round button that goes.</summary>
-    private static (SceneObject Go, InputField Field) NumberRow(SceneObject card, int index, string title)
+    private static (SceneObject Go, InputField Field) NumberRow(SceneObject rows, string title)
     {
-        var row = Card(Row(card, index, RowWidth, 0f), Color.White);
+        var row = Card(Row(rows, title, RowWidth), Color.White);
         Text(
             Place(row, "Title", new Vector2(0f, 0.5f), new Vector2(480f, 70f), new(32f, 0f)),
             title,
@@ -134,17 +153,20 @@ public static class DebugPanel
     }
 
     /// <summary>A switch: its name beside a lamp, which the switch paints green while on and red while off.</summary>
-    private static SceneObject Switch(SceneObject card, int index, float shift, float width, string title)
+    private static SceneObject Switch(SceneObject pair, string title)
     {
-        var row = Card(Row(card, index, width, shift), Color.White, takesPointer: true);
-        Text(
-            Place(row, "Title", new Vector2(0f, 0.5f), new Vector2(width - 150f, 70f), new(28f, 0f)),
+        var width = (RowWidth - RowGap) / 2f;
+        var row = Card(Row(pair, title, width), Color.White, takesPointer: true);
+        var name = Text(
+            Place(row, "Title", new Vector2(0f, 0.5f), new Vector2(width - 140f, 70f), new(26f, 0f)),
             title,
-            38f,
+            36f,
             Ink,
             Alignment.Left
         );
-        var lamp = Place(row, "Lamp", new Vector2(1f, 0.5f), new Vector2(92f, 56f), new(-22f, 0f));
+        // The longest name shrinks rather than run under the lamp.
+        (name.BestFit, name.MinSize) = (true, 26f);
+        var lamp = Place(row, "Lamp", new Vector2(1f, 0.5f), new Vector2(84f, 52f), new(-20f, 0f));
         Rounded(lamp, Ink);
         var light = Rounded(Fill(lamp, "Light", 6f), Mist);
         row.Add(new Button { Target = light });

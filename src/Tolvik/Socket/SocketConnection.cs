@@ -195,10 +195,10 @@ public class SocketConnection : Component
             return;
         foreach (var callback in bound)
         {
-            if (callback.Event is { } name && callback.Named is { } named)
-                _named[name].Remove(named);
-            else if (callback.Connection is { } connection)
-                _connection[callback.EventType].Remove(connection);
+            if (callback.Event is { } name)
+                _named[name].Remove((Action<IReadOnlyList<string>>)callback.Callback);
+            else
+                _connection[callback.EventType].Remove((Action)callback.Callback);
         }
     }
 

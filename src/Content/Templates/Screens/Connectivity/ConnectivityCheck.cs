@@ -1,5 +1,4 @@
 using Game;
-using Vessa;
 using static Content.UIParts;
 
 namespace Content;
@@ -21,28 +20,14 @@ public static class ConnectivityCheck
 
     private static void Build(SceneObject root)
     {
-        (root.Rect.AnchorMin, root.Rect.AnchorMax, root.Rect.SizeDelta) = (
-            Vector2.Zero,
-            Vector2.One,
-            Vector2.Zero
+        var card = PopupFrame.Build(
+            root,
+            new Vector2(PanelWidth, PanelHeight),
+            "NO INTERNET",
+            Coral,
+            Cream,
+            closeFace: Ink
         );
-        root.Add(new CanvasGroup());
-
-        var panel = Place(root, "Panel", new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight));
-        var shadow = Fill(panel, "Shadow");
-        shadow.Rect.AnchoredPosition = new Vector2(0f, -16f);
-        Rounded(shadow, Ink.WithAlpha(0.35f));
-        var card = Card(Fill(panel, "Card"), Cream, takesPointer: true);
-
-        var bar = Place(
-            card,
-            "Title",
-            new Vector2(0.5f, 1f),
-            new Vector2(PanelWidth - 48f, 124f),
-            new(0f, -22f)
-        );
-        Card(bar, Coral);
-        Text(Fill(bar, "Text"), "NO INTERNET", 66f, Cream, outline: 7f);
 
         var notAvailable = Message(
             card,
@@ -70,26 +55,6 @@ public static class ConnectivityCheck
         );
         var tryAgain = again.Add(new Button { Target = rim });
 
-        var popup = root.Add(
-            new Popup
-            {
-                _openDuration = 0.25f,
-                _closeDuration = 0.18f,
-                _ignoreTimeScale = true,
-                _animations =
-                [
-                    new PopupAnimationBackground { _color = Ink.WithAlpha(0.6f) },
-                    new PopupAnimationScale
-                    {
-                        _target = panel.Transform,
-                        _scaleStart = 0.7f,
-                        _ease = Ease.OutBack,
-                    },
-                    new PopupAnimationFade(),
-                ],
-            }
-        );
-        CloseButton(card).Clicked.Wire(popup.Close);
         root.Add(
             new InternetCheckingPopup
             {
@@ -121,13 +86,5 @@ public static class ConnectivityCheck
         );
         line.Wraps = true;
         return content;
-    }
-
-    private static Button CloseButton(SceneObject card)
-    {
-        var close = Place(card, "Close", Vector2.One, new Vector2(104f), new(30f, 30f));
-        var rim = Badge(close, Ink, takesPointer: true).Get<Image>();
-        Icon(Fill(close, "Cross", 27f), SettingsIcons.Close, Cream);
-        return close.Add(new Button { Target = rim });
     }
 }

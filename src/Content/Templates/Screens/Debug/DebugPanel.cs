@@ -1,5 +1,4 @@
 using Game;
-using Vessa;
 using static Content.UIParts;
 
 namespace Content;
@@ -21,33 +20,15 @@ public static class DebugPanel
 
     private static void Build(SceneObject root)
     {
-        (root.Rect.AnchorMin, root.Rect.AnchorMax, root.Rect.SizeDelta) = (
-            Vector2.Zero,
-            Vector2.One,
-            Vector2.Zero
+        var card = PopupFrame.Build(
+            root,
+            new Vector2(PanelWidth, PanelHeight),
+            "DEVELOPER",
+            Sun,
+            Ink,
+            closeFace: Coral,
+            SettingsIcons.Gear
         );
-        root.Add(new CanvasGroup());
-
-        var panel = Place(root, "Panel", new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight));
-        var shadow = Fill(panel, "Shadow");
-        shadow.Rect.AnchoredPosition = new Vector2(0f, -16f);
-        Rounded(shadow, Ink.WithAlpha(0.35f));
-        var card = Card(Fill(panel, "Card"), Cream, takesPointer: true);
-
-        var bar = Place(
-            card,
-            "Title",
-            new Vector2(0.5f, 1f),
-            new Vector2(PanelWidth - 48f, 124f),
-            new(0f, -22f)
-        );
-        Card(bar, Sun);
-        Icon(
-            Place(bar, "Gear", new Vector2(0f, 0.5f), new Vector2(76f), new(34f, 0f)),
-            SettingsIcons.Gear,
-            Ink
-        );
-        Text(Fill(bar, "Text"), "DEVELOPER", 66f, Ink);
 
         // The rows stack up, so that the hidden checkpoint row leaves no gap.
         var rows = Place(
@@ -85,27 +66,6 @@ public static class DebugPanel
         var more = Pair(rows, "More switches");
         Switch(more, "NO REWARDED").Add<DebugToggleAdRewardSkip>();
         Switch(more, "HIDE UI").Add<DebugToggleUIHidden>();
-
-        var popup = root.Add(
-            new Popup
-            {
-                _openDuration = 0.25f,
-                _closeDuration = 0.18f,
-                _ignoreTimeScale = true,
-                _animations =
-                [
-                    new PopupAnimationBackground { _color = Ink.WithAlpha(0.6f) },
-                    new PopupAnimationScale
-                    {
-                        _target = panel.Transform,
-                        _scaleStart = 0.7f,
-                        _ease = Ease.OutBack,
-                    },
-                    new PopupAnimationFade(),
-                ],
-            }
-        );
-        CloseButton(card).Clicked.Wire(popup.Close);
     }
 
     private static SceneObject Row(SceneObject rows, string name, float width) =>
@@ -171,13 +131,5 @@ public static class DebugPanel
         var light = Rounded(Fill(lamp, "Light", 6f), Mist);
         row.Add(new Button { Target = light });
         return row;
-    }
-
-    private static Button CloseButton(SceneObject card)
-    {
-        var close = Place(card, "Close", Vector2.One, new Vector2(104f), new(30f, 30f));
-        var rim = Badge(close, Coral, takesPointer: true).Get<Image>();
-        Icon(Fill(close, "Cross", 27f), SettingsIcons.Close, Cream);
-        return close.Add(new Button { Target = rim });
     }
 }

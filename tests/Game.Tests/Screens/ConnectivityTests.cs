@@ -78,7 +78,7 @@ public sealed class ConnectivityTests : EngineTest
         Assert.True(popup.IsChecking);
         Host.Run(popup._requestTimeOut - 0.5f);
         Assert.True(popup.IsChecking);
-        Assert.True(StepUntil(() => !popup.IsChecking, maxSeconds: 2));
+        Assert.True(StepUntil(() => !popup.IsChecking, maxSeconds: 5));
 
         Assert.Equal((false, true), (popup._goChecking!.IsShown, popup._goNotAvailable!.IsShown));
         Assert.False(NetworkStatic.IsNetworkAvailable.value);

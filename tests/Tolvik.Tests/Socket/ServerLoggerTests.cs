@@ -148,8 +148,8 @@ public sealed class ServerLoggerTests : SdkTest
         logger.LogAdRevenue("house", 0.002, "USD", ["unit", "banner"]);
         logger.Send(new object());
         logger.AddGameSession([1, 2]);
+        // The focus loss follows the pause before a frame can hand on the first reply.
         Host.SetMinimised(true);
-        Host.Step();
         Application.SetFocus(false);
         Host.Step();
         Host.SetMinimised(false);

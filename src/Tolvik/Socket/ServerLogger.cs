@@ -106,14 +106,15 @@ public sealed class ServerLogger : SocketConnection, ILogger
         logger.AppVersion = GetAppVersion();
     }
 
-    /// <inheritdoc cref="TolvikLog.GetAppVersion"/>
+    /// <summary>The version number that "init_session" reports, by the log client's rule.</summary>
+    /// <exception cref="FormatException">The version does not follow the rule.</exception>
     public static int GetAppVersion()
     {
         try
         {
-            return TolvikLog.GetAppVersion();
+            return TolvikLog.ParseAppVersion(Application.Game.Version);
         }
-        catch (FormatException error)
+        catch (Exception error) when (error is FormatException or OverflowException)
         {
             throw new FormatException(
                 "Version Code format invalid. You murst use format: 1.1, 1.2, 1.3, ...",

@@ -54,7 +54,17 @@ internal static class PopupFrame
         // Light letters on a strong colour take a dark outline to stand out.
         Text(Fill(bar, "Text"), title, TitleSize, titleInk, outline: titleInk == Cream ? 7f : 0f);
 
-        var popup = root.Add(
+        var popup = Animate(root, panel);
+        var close = Place(card, "Close", Vector2.One, new Vector2(104f), new(30f, 30f));
+        var rim = Badge(close, closeFace, takesPointer: true).Get<Image>();
+        Icon(Fill(close, "Cross", 27f), SettingsIcons.Close, Cream);
+        close.Add(new Button { Target = rim }).Clicked.Wire(popup.Close);
+        return card;
+    }
+
+    /// <summary>The popup on a dialog's root: it dims the screen, scales the panel in from 70 % and fades it all.</summary>
+    public static Popup Animate(SceneObject root, SceneObject panel) =>
+        root.Add(
             new Popup
             {
                 _openDuration = 0.25f,
@@ -73,10 +83,4 @@ internal static class PopupFrame
                 ],
             }
         );
-        var close = Place(card, "Close", Vector2.One, new Vector2(104f), new(30f, 30f));
-        var rim = Badge(close, closeFace, takesPointer: true).Get<Image>();
-        Icon(Fill(close, "Cross", 27f), SettingsIcons.Close, Cream);
-        close.Add(new Button { Target = rim }).Clicked.Wire(popup.Close);
-        return card;
-    }
 }

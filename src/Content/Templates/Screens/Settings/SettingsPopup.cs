@@ -50,25 +50,7 @@ public static class SettingsPopup
         Row(card, 2, "VIBRATION", SettingsIcons.Vibration, Sun, SettingsToggle.Type.Vibration);
         var home = HomeButton(card);
 
-        var popup = root.Add(
-            new Popup
-            {
-                _openDuration = 0.25f,
-                _closeDuration = 0.18f,
-                _ignoreTimeScale = true,
-                _animations =
-                [
-                    new PopupAnimationBackground { _color = Ink.WithAlpha(0.6f) },
-                    new PopupAnimationScale
-                    {
-                        _target = panel.Transform,
-                        _scaleStart = 0.7f,
-                        _ease = Ease.OutBack,
-                    },
-                    new PopupAnimationFade(),
-                ],
-            }
-        );
+        var popup = PopupFrame.Animate(root, panel);
         CloseButton(card).Clicked.Wire(popup.Close);
         root.Add(new Settings { _panel = panel.Rect, _objHome = home });
     }

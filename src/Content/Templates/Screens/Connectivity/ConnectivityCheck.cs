@@ -20,13 +20,12 @@ public static class ConnectivityCheck
 
     private static void Build(SceneObject root)
     {
-        var card = PopupFrame.Build(
+        var (_, card, _) = PopupFrame.Build(
             root,
             new Vector2(PanelWidth, PanelHeight),
+            NetworkIcons.NoWaves,
             "NO INTERNET",
-            Coral,
-            Cream,
-            closeFace: Ink
+            titleFace: Coral
         );
 
         var notAvailable = Message(

@@ -20,14 +20,13 @@ public static class DebugPanel
 
     private static void Build(SceneObject root)
     {
-        var card = PopupFrame.Build(
+        var (_, card, _) = PopupFrame.Build(
             root,
             new Vector2(PanelWidth, PanelHeight),
+            SettingsIcons.Gear,
             "DEVELOPER",
-            Sun,
-            Ink,
-            closeFace: Coral,
-            SettingsIcons.Gear
+            titleFace: Sun,
+            titleInk: Ink
         );
 
         // The rows stack up, so that the hidden checkpoint row leaves no gap.

@@ -31,54 +31,18 @@ public static class SettingsPopup
 
     private static void Build(SceneObject root)
     {
-        (root.Rect.AnchorMin, root.Rect.AnchorMax, root.Rect.SizeDelta) = (
-            Vector2.Zero,
-            Vector2.One,
-            Vector2.Zero
+        var (panel, card, _) = PopupFrame.Build(
+            root,
+            new Vector2(PanelWidth, PanelHeight),
+            SettingsIcons.Gear,
+            "SETTINGS"
         );
-        root.Add(new CanvasGroup());
-
-        var panel = Place(root, "Panel", new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight));
-        var shadow = Fill(panel, "Shadow");
-        shadow.Rect.AnchoredPosition = new Vector2(0f, -16f);
-        Rounded(shadow, Ink.WithAlpha(0.35f));
-        var card = Card(Fill(panel, "Card"), Cream, takesPointer: true);
-
-        TitleBar(card);
         Row(card, 0, "MUSIC", SettingsIcons.Music, Coral, SettingsToggle.Type.Music);
         Row(card, 1, "SOUND", SettingsIcons.Sound, SkyBlue, SettingsToggle.Type.Sound);
         Row(card, 2, "VIBRATION", SettingsIcons.Vibration, Sun, SettingsToggle.Type.Vibration);
         var home = HomeButton(card);
 
-        var popup = PopupFrame.Animate(root, panel);
-        CloseButton(card).Clicked.Wire(popup.Close);
         root.Add(new Settings { _panel = panel.Rect, _objHome = home });
-    }
-
-    private static void TitleBar(SceneObject card)
-    {
-        var bar = Place(
-            card,
-            "Title",
-            new Vector2(0.5f, 1f),
-            new Vector2(PanelWidth - 48f, 124f),
-            new(0f, -22f)
-        );
-        Card(bar, SkyBlue);
-        Icon(
-            Place(bar, "Gear", new Vector2(0f, 0.5f), new Vector2(76f), new(34f, 0f)),
-            SettingsIcons.Gear,
-            Cream
-        );
-        Text(Fill(bar, "Text"), "SETTINGS", 66f, Cream, outline: 7f);
-    }
-
-    private static Button CloseButton(SceneObject card)
-    {
-        var close = Place(card, "Close", Vector2.One, new Vector2(104f), new(30f, 30f));
-        var rim = Badge(close, Coral, takesPointer: true).Get<Image>();
-        Icon(Fill(close, "Cross", 27f), SettingsIcons.Close, Cream);
-        return close.Add(new Button { Target = rim });
     }
 
     /// <summary>

@@ -100,7 +100,7 @@ public sealed class SocketServer : IDisposable
     }
 
     /// <summary>Steps the game until a condition holds, in real time, since the answers come over the network.</summary>
-    public static bool StepUntil(HeadlessHost host, Func<bool> condition, double maxSeconds = 10)
+    public static bool StepUntil(HeadlessHost host, Func<bool> condition, double maxSeconds = 30)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())

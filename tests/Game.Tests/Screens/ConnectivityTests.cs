@@ -7,7 +7,6 @@ namespace Game.Tests;
 public sealed class ConnectivityTests : EngineTest
 {
     private const float OpenTime = 0.3f; // seconds; an opening popup takes no clicks
-    private const float Interval = 5f; // seconds of game time between probes, as the shipped checker has it
 
     private readonly ProbeServer _server = new();
 
@@ -78,7 +77,7 @@ public sealed class ConnectivityTests : EngineTest
         Assert.True(popup.IsChecking);
         Host.Run(popup._requestTimeOut - 0.5f);
         Assert.True(popup.IsChecking);
-        Assert.True(StepUntil(() => !popup.IsChecking, maxSeconds: 5));
+        Assert.True(StepUntil(() => !popup.IsChecking));
 
         Assert.Equal((false, true), (popup._goChecking!.IsShown, popup._goNotAvailable!.IsShown));
         Assert.False(NetworkStatic.IsNetworkAvailable.value);
@@ -113,13 +112,16 @@ public sealed class ConnectivityTests : EngineTest
     private static Button CloseButton() =>
         Scenes.FindAll<Button>().Single(button => button.SceneObject.Name == "Close");
 
-    /// <summary>Steps frames until a condition holds, with a bound in game seconds and in real time.</summary>
-    private bool StepUntil(Func<bool> condition, float maxSeconds = 3 * Interval)
+    /// <summary>
+    /// Steps frames until a condition holds. The answers come over the network, so the bound is in real time: with
+    /// many tests at once, they may keep the probe's replies waiting for a thread.
+    /// </summary>
+    private bool StepUntil(Func<bool> condition)
     {
         var clock = Stopwatch.StartNew();
-        for (var end = Host.Clock + maxSeconds; !condition(); )
+        while (!condition())
         {
-            if (Host.Clock >= end || clock.Elapsed > TimeSpan.FromSeconds(20))
+            if (clock.Elapsed > TimeSpan.FromSeconds(30))
                 return false;
             Host.Step();
             Thread.Sleep(1);

@@ -12,6 +12,8 @@ public sealed partial class VirtualScreen : IDisposable
 {
     private const int FirstNumber = 90;
     private const int LastNumber = 190;
+    private const int SignalTerminate = 15;
+    private const int StopLimit = 5000; // milliseconds
     private static readonly TimeSpan s_startLimit = TimeSpan.FromSeconds(10);
 
     private readonly Process? _server;
@@ -68,15 +70,68 @@ public sealed partial class VirtualScreen : IDisposable
         if (_server is null)
             return;
         SetVariable("DISPLAY", null);
-        _server.Kill();
+        // Asked to stop, the server removes its lock and socket; killed outright, it would leave them behind.
+        if (
+            !OperatingSystem.IsLinux()
+            || Terminate(_server.Id, SignalTerminate) != 0
+            || !_server.WaitForExit(StopLimit)
+        )
+            _server.Kill();
         _server.WaitForExit();
         _server.Dispose();
     }
 
-    private static bool IsFree(int number) =>
-        !File.Exists(Socket(number)) && !File.Exists($"/tmp/.X{number}-lock");
+    /// <summary>Free, or held only by the files of a server that is gone, which are cleared.</summary>
+    private static bool IsFree(int number)
+    {
+        if (IsStale(number))
+        {
+            try
+            {
+                File.Delete(Lock(number));
+                File.Delete(Socket(number));
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+        return !File.Exists(Socket(number)) && !File.Exists(Lock(number));
+    }
+
+    private static bool IsStale(int number)
+    {
+        try
+        {
+            return File.Exists(Lock(number))
+                && int.TryParse(File.ReadAllText(Lock(number)).Trim(), out var id)
+                && !IsRunning(id);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static bool IsRunning(int id)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(id);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private static string Lock(int number) => $"/tmp/.X{number}-lock";
 
     private static string Socket(int number) => $"/tmp/.X11-unix/X{number}";
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Terminate(int id, int signal);
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetNative(string name, string value, int overwrite);

@@ -10,7 +10,12 @@ public static class GameLaunch
         {
             Version = "1.0",
             Prepare = Prepare,
-            StartUpSteps = [Vessa.SceneLoaderHelper.LazyInit, Game.GameLaunchSettings.Apply],
+            StartUpSteps =
+            [
+                Vessa.SceneLoaderHelper.LazyInit,
+                Vessa.PoolPrefabGlobal.Init,
+                Game.GameLaunchSettings.Apply,
+            ],
         };
 
     private static void Prepare()

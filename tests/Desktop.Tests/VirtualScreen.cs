@@ -81,52 +81,41 @@ public sealed partial class VirtualScreen : IDisposable
         _server.Dispose();
     }
 
-    /// <summary>Free, or held only by the files of a server that is gone, which are cleared.</summary>
+    /// <summary>
+    /// No server holds the number. A server that was killed leaves its lock and socket behind; a lock whose process is
+    /// gone frees the number again, or a few interrupted runs would use up every number.
+    /// </summary>
     private static bool IsFree(int number)
     {
-        if (IsStale(number))
-        {
-            try
-            {
-                File.Delete(Lock(number));
-                File.Delete(Socket(number));
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                return false;
-            }
-        }
-        return !File.Exists(Socket(number)) && !File.Exists(Lock(number));
-    }
-
-    private static bool IsStale(int number)
-    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile))
+            return !File.Exists(Socket(number));
+        if (!int.TryParse(SafeRead(lockFile), out var pid) || Directory.Exists($"/proc/{pid}"))
+            return false;
+        // The dead server's socket goes too, so that the wait for the new server's socket waits for it.
         try
         {
-            return File.Exists(Lock(number))
-                && int.TryParse(File.ReadAllText(Lock(number)).Trim(), out var id)
-                && !IsRunning(id);
+            File.Delete(Socket(number));
+            File.Delete(lockFile);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return false;
         }
+        return true;
     }
 
-    private static bool IsRunning(int id)
+    private static string SafeRead(string path)
     {
         try
         {
-            using var process = Process.GetProcessById(id);
-            return !process.HasExited;
+            return File.ReadAllText(path).Trim();
         }
-        catch (ArgumentException)
+        catch (IOException)
         {
-            return false;
+            return "";
         }
     }
-
-    private static string Lock(int number) => $"/tmp/.X{number}-lock";
 
     private static string Socket(int number) => $"/tmp/.X11-unix/X{number}";
 

@@ -16,6 +16,7 @@ public static class PrefabSettings
                     _ratingPopup = RatingPopupTemplate.Popup,
                     _rewardConfirmPopup = RewardConfirmPopup.Popup,
                     _shop = ShopTemplate.Shop,
+                    _debugPopup = DebugPanel.Popup,
                 }
         );
 }

@@ -17,6 +17,13 @@ public static class SettingsAssets
             }
         );
         Register(() =>
+            new ConnectivitySettings
+            {
+                _probeUrl = Services.EmbeddedConnectivity.ProbeUrl,
+                _homePageUrl = Services.EmbeddedConnectivity.HomePageUrl,
+            }
+        );
+        Register(() =>
             new FactoryBike { _configs = BikeCatalogue.Configs.ToDictionary(config => config.ID) }
         );
         Register(() =>

@@ -5,7 +5,7 @@ namespace Content;
 
 /// <summary>
 /// The scenes of the four world modes. Each holds the follow camera, the sound, the mode's manager with its HUD and
-/// the riders' manager; the manager lays the mode's saved world when the scene starts.
+/// the riders' manager and the connectivity check; the manager lays the mode's saved world when the scene starts.
 /// </summary>
 public static class WorldScenes
 {
@@ -34,6 +34,7 @@ public static class WorldScenes
                 feedback.Add(new GameAudio { _sfxCheckpointUnlock = GameSounds.Checkpoint });
                 feedback.Add(new GameBGM { _sfxBGM = [music] });
                 feedback.Add<GameVibration>();
+                ConnectivityCheck.Checker.Instantiate(root.Transform);
 
                 var bots = root.AddChild("Bots");
                 root.AddChild("Riders")

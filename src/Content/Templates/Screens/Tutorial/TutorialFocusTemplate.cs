@@ -23,10 +23,7 @@ public static class TutorialFocusTemplate
 
     /// <summary>A fat arrow that points down and to the left, to the frame's middle.</summary>
     private static readonly Sprite s_pointer = SettingsIcons.Paint(p =>
-        Union(
-            Polygon(p, [new(14, 14), new(74, 30), new(30, 74)]),
-            Stroke(p, new(46, 46), new(108, 108), 14)
-        )
+        Union(Polygon(p, [new(14, 14), new(74, 30), new(30, 74)]), Stroke(p, new(46, 46), new(108, 108), 14))
     );
 
     public static Template Focus { get; } =
@@ -43,9 +40,15 @@ public static class TutorialFocusTemplate
 
                 var pointer = Place(root, "Pointer", new Vector2(0.5f), new Vector2(PointerSize));
                 pointer.Rect.Pivot = new Vector2(0.1f, 0.1f);
-                Icon(Place(pointer, "Rim", new Vector2(0.5f), new Vector2(PointerSize + 14f)), s_pointer, Ink);
+                Icon(
+                    Place(pointer, "Rim", new Vector2(0.5f), new Vector2(PointerSize + 14f)),
+                    s_pointer,
+                    Ink
+                );
                 Icon(Fill(pointer, "Face"), s_pointer, Cream);
-                root.Add(new TutorialFocus { _focusTransform = frame.Rect, _pointerRectTransform = pointer.Rect });
+                root.Add(
+                    new TutorialFocus { _focusTransform = frame.Rect, _pointerRectTransform = pointer.Rect }
+                );
             }
         );
 

@@ -55,6 +55,9 @@ public sealed class GameSession : IDisposable
     /// <summary>Clicks the middle of the visible button that shows a text; fails, listing the buttons, when none does.</summary>
     public void Click(string text) => _sandbox.Run(() => Player.Click(text));
 
+    /// <summary>Clicks a screen point, in pixels from the bottom left, such as a picture that carries no text.</summary>
+    public void ClickAt(Vector2 point) => _sandbox.Run(() => Player.ClickAt(point));
+
     /// <summary>Drags the on-screen joystick in a direction (x right, y up, length up to 1) for some seconds.</summary>
     public void Steer(Vector2 direction, float seconds) =>
         _sandbox.Run(() => Player.Steer(direction, seconds));

@@ -2,7 +2,7 @@ using Game;
 
 namespace Content;
 
-/// <summary>The bike skins, one for each bike look, in the shop's order. The first is owned from the start.</summary>
+/// <summary>The bike skins, one for each bike look, in the shop's order. The first few are owned from the start.</summary>
 public static class BikeCatalogue
 {
     /// <summary>The trail of each look that leaves one; the others ride clean.</summary>
@@ -16,6 +16,9 @@ public static class BikeCatalogue
     };
 
     public static IReadOnlyList<Game.BikeConfig> Configs { get; } = [.. BikeLooks.All.Select(Config)];
+
+    /// <summary>How many bikes, from the first, every player owns from the start.</summary>
+    public const int FreeCount = 2;
 
     /// <summary>Pixels across a shop card's picture.</summary>
     private const int ThumbnailSize = 256;
@@ -32,7 +35,7 @@ public static class BikeCatalogue
             Prefab = skin,
             // The looks carry their own paint, which a white tint keeps.
             Color = Color.White,
-            UnlockType = id == 0 ? UnlockType.Free : UnlockType.Reward,
+            UnlockType = id < FreeCount ? UnlockType.Free : UnlockType.Reward,
             Trail = s_trails.GetValueOrDefault(look.Kind),
         };
     }

@@ -2,10 +2,13 @@ using Game;
 
 namespace Content;
 
-/// <summary>The character skins, one for each rider look, in the shop's order. The first is owned from the start.</summary>
+/// <summary>The character skins, one for each rider look, in the shop's order. The first few are owned from the start.</summary>
 public static class CharacterCatalogue
 {
     public static IReadOnlyList<CharacterConfig> Configs { get; } = [.. RiderLooks.All.Select(Config)];
+
+    /// <summary>How many riders, from the first, every player owns from the start.</summary>
+    public const int FreeCount = 3;
 
     /// <summary>Pixels across a shop card's picture and an avatar.</summary>
     private const int ThumbnailSize = 256;
@@ -22,7 +25,7 @@ public static class CharacterCatalogue
             Thumbnail = Portraits.Of(skin, Portraits.FrontView, ThumbnailSize),
             Avatar = Portraits.Of(skin, Portraits.FrontView, RiderRig.Head, AvatarSize),
             Prefab = skin,
-            UnlockType = id == 0 ? UnlockType.Free : UnlockType.Reward,
+            UnlockType = id < FreeCount ? UnlockType.Free : UnlockType.Reward,
         };
     }
 }

@@ -2,7 +2,7 @@ using Game;
 
 namespace Content;
 
-/// <summary>The templates that the game makes by itself: its shared popups and the toast.</summary>
+/// <summary>The templates that the game makes by itself: its shared popups, the toast and the skin shop.</summary>
 public static class PrefabSettings
 {
     /// <summary>Registers the settings asset; it belongs in the launch's preparation.</summary>
@@ -13,6 +13,7 @@ public static class PrefabSettings
                 new FactoryPrefab
                 {
                     _uiNotificationText = ToastTemplate.Toast,
+                    _shop = ShopTemplate.Shop,
                     _ratingPopup = RatingPopupTemplate.Popup,
                     _rewardConfirmPopup = RewardConfirmPopup.Popup,
                 }

@@ -37,6 +37,34 @@ public sealed class PortraitTests
         }
     }
 
+    /// <summary>
+    /// The shop's cards tell skins apart by shape, not only by colour: no two riders' outlines, nor two bikes', cover
+    /// nearly the same pixels. Share of the pixels that two outlines have in common, of those that either covers.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData(true, 0.93f)]
+    [InlineData(false, 0.85f)]
+    public void No_two_cards_of_a_tab_show_the_same_outline(bool isRiders, float mostOverlap)
+    {
+        var cards = isRiders
+            ? Content.CharacterCatalogue.Configs.Select(c => (c.Name, Sprite: c.Thumbnail!))
+            : Content.BikeCatalogue.Configs.Select(c => (c.Name, Sprite: c.Thumbnail!));
+        var outlines = cards.Select(card => (card.Name, Picture(card.Sprite).Outline)).ToList();
+        for (var i = 0; i < outlines.Count; i++)
+        {
+            for (var j = i + 1; j < outlines.Count; j++)
+            {
+                var (a, b) = (outlines[i].Outline, outlines[j].Outline);
+                var both = a.Zip(b).Count(pair => pair.First && pair.Second);
+                var either = a.Zip(b).Count(pair => pair.First || pair.Second);
+                Assert.True(
+                    both < either * mostOverlap,
+                    $"{outlines[i].Name} and {outlines[j].Name} share {both / (float)either:P0} of their outline."
+                );
+            }
+        }
+    }
+
     private static Game.CharacterConfig Settings(int id) => Content.CharacterCatalogue.Configs[id];
 
     private static Painted Picture(Sprite sprite)
@@ -58,6 +86,8 @@ public sealed class PortraitTests
     private sealed record Painted(int Side, Color[] Pixels)
     {
         public float Coverage => Pixels.Count(p => p.A > 0.5f) / (float)Pixels.Length;
+
+        public bool[] Outline => [.. Pixels.Select(p => p.A > 0.5f)];
 
         public bool Clear(int x, int y) => Pixels[y * Side + x].A == 0f;
 

@@ -8,7 +8,7 @@ public sealed class SkinCatalogueTests : EngineTest
     public static TheoryData<int> Bikes => [.. Enumerable.Range(0, BikeLooks.All.Count)];
 
     [IsolatedFact]
-    public void The_settings_list_every_rider_and_bike_by_id_with_the_first_of_each_free()
+    public void The_settings_list_every_rider_and_bike_by_id_with_the_first_few_of_each_free()
     {
         SettingsAssets.Register();
 
@@ -17,10 +17,10 @@ public sealed class SkinCatalogueTests : EngineTest
         Assert.Equal(Enumerable.Range(0, 8), FactoryBike.All().Select(c => c.ID));
         Assert.Equal(BikeLooks.All.Select(look => look.Name), FactoryBike.All().Select(c => c.Name));
         Assert.Equal(
-            [0],
+            [0, 1, 2],
             FactoryConfig.Characters.Where(c => c.UnlockType == UnlockType.Free).Select(c => c.ID)
         );
-        Assert.Equal([0], FactoryBike.All().Where(c => c.UnlockType == UnlockType.Free).Select(c => c.ID));
+        Assert.Equal([0, 1], FactoryBike.All().Where(c => c.UnlockType == UnlockType.Free).Select(c => c.ID));
         var trails = FactoryBike.All().Count(c => c.Trail is not null);
         Assert.InRange(trails, 3, 6);
         Assert.All(

@@ -2,6 +2,31 @@ namespace Vessa.Tests;
 
 public sealed class UIWidgetTests : EngineTest
 {
+    [IsolatedTheory]
+    [InlineData(1000f, 500f, 0.5f)] // too wide
+    [InlineData(4000f, 200f, 0.4f)] // too tall
+    [InlineData(4000f, 1000f, 1f)] // room to spare: never larger than made
+    public void Scaling_to_fit_shrinks_content_evenly_until_it_fits_its_parent(
+        float width,
+        float height,
+        float scale
+    )
+    {
+        var parent = NewObject("Screen", new RectTransform());
+        parent.Rect.SizeDelta = new Vector2(width, height);
+        var fit = parent.AddChild("Fit");
+        (fit.Rect.AnchorMin, fit.Rect.AnchorMax, fit.Rect.SizeDelta) = (
+            Vector2.Zero,
+            Vector2.One,
+            Vector2.Zero
+        );
+        fit.Add(new UIScaleToFit { _size = new Vector2(2000f, 500f) });
+
+        Host.Step();
+
+        Assert.Equal(new Vector3(scale, scale, 1f), fit.Transform.LocalScale);
+    }
+
     [IsolatedFact]
     public void A_press_shrinks_the_target_in_real_time_and_every_way_out_returns_it_to_rest()
     {

@@ -73,7 +73,8 @@ public static class RiderLooks
             Face = FaceStyle.Cat,
             Hat = Headwear.CatEars,
             Extras = RiderExtras.Tail | RiderExtras.Cheeks,
-            HeadSize = 1.1f,
+            HeadSize = 1.3f,
+            Bulk = 0.95f,
         };
 
     /// <summary>A knight in a bucket helmet with a red plume, and a cape.</summary>
@@ -156,8 +157,8 @@ public static class RiderLooks
             Torso = TorsoShape.Slim,
             Face = FaceStyle.Masked,
             Hat = Headwear.NinjaHood,
-            Extras = RiderExtras.Belt,
-            Bulk = 0.9f,
+            Extras = RiderExtras.Belt | RiderExtras.Scarf,
+            Bulk = 0.8f,
         };
 
     /// <summary>A princess in a flared dress with a golden crown and long hair.</summary>
@@ -192,6 +193,9 @@ public static class RiderLooks
             Face = FaceStyle.Zombie,
             Hat = Headwear.MessyHair,
             ShortSleeves = true,
+            Bulk = 0.8f,
+            Neck = 0.05f,
+            HeadSize = 0.9f,
         };
 
     /// <summary>A snowman of stacked snowballs, with a top hat and a scarf, for Christmas.</summary>
@@ -228,6 +232,8 @@ public static class RiderLooks
             Face = FaceStyle.Grin,
             Hat = Headwear.Mohawk,
             Extras = RiderExtras.Spikes | RiderExtras.Belt,
+            Bulk = 0.85f,
+            HeadSize = 1.05f,
         };
 
     /// <summary>The riders in the shop's order; the first is free.</summary>

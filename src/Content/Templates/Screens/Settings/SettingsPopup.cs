@@ -32,21 +32,16 @@ public static class SettingsPopup
     private static void Build(SceneObject root)
     {
         PopupPanel.Cover(root);
-        var panel = PopupPanel.Make(
-            root,
-            new Vector2(PanelWidth, PanelHeight),
-            "SETTINGS",
-            SkyBlue,
-            SettingsIcons.Gear
-        );
-        var card = panel.Find("Card")!;
+        var (panel, card) = PanelCard(root, new Vector2(PanelWidth, PanelHeight));
+
+        TitleBar(card, PanelWidth, SettingsIcons.Gear, "SETTINGS");
         Row(card, 0, "MUSIC", SettingsIcons.Music, Coral, SettingsToggle.Type.Music);
         Row(card, 1, "SOUND", SettingsIcons.Sound, SkyBlue, SettingsToggle.Type.Sound);
         Row(card, 2, "VIBRATION", SettingsIcons.Vibration, Sun, SettingsToggle.Type.Vibration);
         var home = HomeButton(card);
 
         var popup = root.Add(PopupPanel.Popup(panel));
-        PopupPanel.CloseButton(card).Clicked.Wire(popup.Close);
+        CloseButton(card).Clicked.Wire(popup.Close);
         root.Add(new Settings { _panel = panel.Rect, _objHome = home });
     }
 

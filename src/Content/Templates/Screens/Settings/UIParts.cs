@@ -111,4 +111,33 @@ internal static class UIParts
         label.Wraps = false;
         return label;
     }
+
+    /// <summary>A panel of a size in the middle of its parent: a soft shadow, and a cream card over it that takes clicks.</summary>
+    public static (SceneObject Panel, SceneObject Card) PanelCard(SceneObject parent, Vector2 size)
+    {
+        var panel = Place(parent, "Panel", new Vector2(0.5f), size);
+        var shadow = Fill(panel, "Shadow");
+        shadow.Rect.AnchoredPosition = new Vector2(0f, -16f);
+        Rounded(shadow, Ink.WithAlpha(0.35f));
+        return (panel, Card(Fill(panel, "Card"), Cream, takesPointer: true));
+    }
+
+    /// <summary>A bar across the top of a card, blue unless given a face, with a title and an icon at its left.</summary>
+    public static void TitleBar(SceneObject card, float width, Sprite? icon, string title, Color? face = null)
+    {
+        var bar = Place(card, "Title", new Vector2(0.5f, 1f), new Vector2(width - 48f, 124f), new(0f, -22f));
+        Card(bar, face ?? SkyBlue);
+        if (icon is not null)
+            Icon(Place(bar, "Icon", new Vector2(0f, 0.5f), new Vector2(76f), new(34f, 0f)), icon, Cream);
+        Text(Fill(bar, "Text"), title, 66f, Cream, outline: 7f);
+    }
+
+    /// <summary>A round red cross that stands out of a card's top right corner.</summary>
+    public static Button CloseButton(SceneObject card)
+    {
+        var close = Place(card, "Close", Vector2.One, new Vector2(104f), new(30f, 30f));
+        var rim = Badge(close, Coral, takesPointer: true).Get<Image>();
+        Icon(Fill(close, "Cross", 27f), SettingsIcons.Close, Cream);
+        return close.Add(new Button { Target = rim });
+    }
 }

@@ -11,7 +11,12 @@ public static class GameLaunch
             Version = "1.0",
             Identifier = "com.bikevorra.game",
             Prepare = Prepare,
-            StartUpSteps = [Vessa.SceneLoaderHelper.LazyInit, Game.GameLaunchSettings.Apply],
+            StartUpSteps =
+            [
+                Vessa.SceneLoaderHelper.LazyInit,
+                Vessa.PoolPrefabGlobal.Init,
+                Game.GameLaunchSettings.Apply,
+            ],
         };
 
     private static void Prepare()

@@ -73,8 +73,29 @@ public sealed partial class VirtualScreen : IDisposable
         _server.Dispose();
     }
 
-    private static bool IsFree(int number) =>
-        !File.Exists(Socket(number)) && !File.Exists($"/tmp/.X{number}-lock");
+    /// <summary>
+    /// No server holds the number. A server that was killed leaves its lock and socket behind; a lock whose process is
+    /// gone frees the number again, or a few interrupted runs would use up every number.
+    /// </summary>
+    private static bool IsFree(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile))
+            return !File.Exists(Socket(number));
+        return int.TryParse(SafeRead(lockFile), out var pid) && !Directory.Exists($"/proc/{pid}");
+    }
+
+    private static string SafeRead(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path).Trim();
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
 
     private static string Socket(int number) => $"/tmp/.X11-unix/X{number}";
 

@@ -1,12 +1,13 @@
 using Game;
+using Services;
 
 namespace Playtest;
 
 /// <summary>
 /// Rides the player's rider along the course's route with the player's keys: each frame it picks the arrow keys from
 /// the camera's axes toward a point a little ahead on the route, taps Space in jump marks and where the ground ends
-/// ahead, and brakes to wait at a wait node until its next node comes within reach. It reads the route and the
-/// world; it never moves a rider or changes anything in the game.
+/// ahead, brakes to wait at a wait node until its next node comes within reach, and closes a full-screen ad with its
+/// close button. It reads the route and the world; it never moves a rider or changes anything in the game.
 /// </summary>
 internal sealed class Autopilot
 {
@@ -15,11 +16,12 @@ internal sealed class Autopilot
     private const float ProbeAhead = 0.5f; // metres ahead of the bike, plus a frame's travel, where it looks for ground
     private const float ProbeLift = 0.6f; // metres above the bike's origin that the ground ray starts
     private const float StepDown = 1.2f; // metres down that still count as ground going on
-    private const float JumpPause = 0.3f; // seconds after a tap of Space before it taps again
+    private const float JumpPause = 0.15f; // seconds after a tap of Space before it taps again
     private const float WaitArrival = 0.8f; // metres from a wait node at which it stops
     private const float WaitStopShort = 0.4f; // metres before a wait node that braking aims at
     private const float SpareSeconds = 20f; // on top of the time allowed for the route
     private const float KeyRelease = 0.12f; // seconds from letting go of the keys to the bike braking
+    private const float AdClickPause = 0.5f; // seconds between two clicks on an ad's close button
 
     /// <summary>How fast the arrow keys' axes follow their keys, in full deflections a second, as a player feels it.</summary>
     private const float AxisSpeed = 8f;
@@ -37,6 +39,7 @@ internal sealed class Autopilot
     private bool _isInMark;
     private bool _wasAway = true;
     private double _lastJumpClock = double.NegativeInfinity;
+    private double _lastAdClick = double.NegativeInfinity;
 
     private Autopilot(CourseRoute route, float frameSeconds) =>
         (_route, _frameSeconds) = (route, frameSeconds);
@@ -99,6 +102,12 @@ internal sealed class Autopilot
 
     private void Frame(Character rider, double clock)
     {
+        if (Scenes.FindAll<HouseAdView>().Any(ad => ad.IsRunning))
+        {
+            LetGo();
+            CloseAd(clock);
+            return;
+        }
         if (!rider.SceneObject.IsActive || rider.State == CharacterState.Death || rider.Bike is not { } bike)
         {
             LetGo();
@@ -140,6 +149,17 @@ internal sealed class Autopilot
             heading = CourseRoute.Flat(_route.Position(_segment + 1) - _route.Position(_segment)).Unit;
         Steer(heading);
         Jump(position, velocity, speed, controller.IsJumpable.value, clock);
+    }
+
+    /// <summary>Clicks the close button of the ad that covers the screen, as a player does.</summary>
+    private void CloseAd(double clock)
+    {
+        if (clock - _lastAdClick < AdClickPause)
+            return;
+        _lastAdClick = clock;
+        InputFeed.MovePointer(HouseAdLayout.CloseButton(Application.Display.Size).Center);
+        InputFeed.SetKey(Key.Pointer, isDown: true);
+        InputFeed.SetKey(Key.Pointer, isDown: false);
     }
 
     /// <summary>Moves on past every node that the rider has passed, but not past a wait node that still holds it.</summary>

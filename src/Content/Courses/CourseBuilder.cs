@@ -86,6 +86,18 @@ public sealed class CourseBuilder
             tag: tag
         );
 
+    /// <summary>
+    /// A solid face under a piece of track whose top is at <paramref name="top"/>, <paramref name="height"/> metres
+    /// down from its underside, so that nothing rides under a raised ledge. It is a box of its own: riding surfaces
+    /// stay boxes of the one depth, whose seams a bike rolls over.
+    /// </summary>
+    public SceneObject Underfill(float fromZ, float toZ, float top, float height) =>
+        Block(
+            new Vector3(0, top - TrackDepth - height / 2f, (fromZ + toZ) / 2f),
+            new Vector3(TrackWidth, height, toZ - fromZ),
+            Palette.Edge
+        );
+
     /// <summary>A solid box at a local centre, turned by local angles, drawn with a coloured top over the edge colour.</summary>
     public SceneObject Block(
         Vector3 localCentre,
@@ -164,12 +176,16 @@ public sealed class CourseBuilder
     public RouteNode RouteWait(float z, float reach, float x = 0f, float width = 2f, float top = 0f) =>
         Link(new RouteNode(new Pose(World(x, top, z), Cursor.Yaw), width, 2f) { WaitForDistance = reach });
 
-    /// <summary>A node that rides on a moving object: bots chase the object itself.</summary>
-    public RouteNode RouteOn(SceneObject carrier, float width = 2f)
+    /// <summary>
+    /// A node that rides on a moving object: bots chase the object itself. With a reach, the bot waits on it until
+    /// the next node comes within that many metres (the far landing of a ferry).
+    /// </summary>
+    public RouteNode RouteOn(SceneObject carrier, float width = 2f, float? reach = null)
     {
         var node = new RouteNode(new Pose(carrier.Transform.Position, Cursor.Yaw), width, width)
         {
             Carrier = carrier,
+            WaitForDistance = reach,
         };
         return Link(node);
     }

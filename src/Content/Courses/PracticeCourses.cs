@@ -26,7 +26,7 @@ public static class PracticeCourses
             Fans(count: 2),
             Swings(count: 3),
             Breaking(count: 4),
-            Boost(gap: 12),
+            Boost(gap: 10),
             Spikes(count: 3),
             Grinders(count: 3),
             Spinner(),

@@ -25,13 +25,13 @@ public static class Sections
 
     public static Section ZigZag(int count, float offset = 3.5f) => new ZigZag(count, offset);
 
-    public static Section Islands(int count, float spacing = 7.5f) => new Islands(count, spacing);
+    public static Section Islands(int count, float spacing = 12f) => new Islands(count, spacing);
 
     public static Section Ferry(float distance, float seconds) => new Ferry(distance, seconds);
 
     public static Section Trampolines(int count, float rise) => new Trampolines(count, rise);
 
-    public static Section Fans(int count, float rise = 3.5f) => new Fans(count, rise);
+    public static Section Fans(int count, float rise = 3f) => new Fans(count, rise);
 
     public static Section Swings(int count, float seconds = 2.2f) => new Swings(count, seconds);
 

@@ -8,8 +8,20 @@ namespace Content;
 /// </summary>
 public static class CourseScene
 {
-    private const int BotCount = 5;
     private const float GridSpacing = 1.6f; // metres between riders across the start
+
+    /// <summary>
+    /// Where the bots start, in grid steps across and metres along from the player: two beside it and three in a
+    /// row behind, all on the deck and clear of the wall behind it.
+    /// </summary>
+    private static readonly (float Across, float Along)[] s_grid =
+    [
+        (-1f, 0f),
+        (1f, 0f),
+        (-1f, -2.2f),
+        (0f, -2.2f),
+        (1f, -2.2f),
+    ];
 
     public static Scene Make(
         string sceneName,
@@ -45,11 +57,10 @@ public static class CourseScene
         GameStatic.MyChaz = character;
         character.Init(isPlayer: true, isManuallyLoadPosition: true);
 
-        for (var i = 0; i < BotCount; i++)
+        foreach (var (across, along) in s_grid)
         {
-            var across = (i - (BotCount - 1) / 2f) * GridSpacing;
-            var behind = -2.5f - i % 2 * 1.5f;
-            var place = layout.Start.Position + layout.Start.Rotation * new Vector3(across, 0, behind);
+            var place =
+                layout.Start.Position + layout.Start.Rotation * new Vector3(across * GridSpacing, 0, along);
             var bot = RiderTemplate.Bot.Instantiate(place, layout.Start.Rotation, root.Transform);
             bot.Require<AI>().Init(checkpointID: 0, isManuallyLoadPosition: true);
         }

@@ -5,7 +5,7 @@ public sealed class ModuleDemo : Component
 {
     private const int MinDamage = 1;
     private const int MaxDamage = 999;
-    private const float CriticalChance = 0.15f;
+    private const float CriticalFrom = 0.85f; // a uniform draw at least this high is a critical hit
 
     protected override void OnUpdate()
     {
@@ -15,10 +15,6 @@ public sealed class ModuleDemo : Component
         WorldCanvasUtility.Push(copy.Transform);
         var around = Rng.InUnitCircle;
         copy.Get<ITextDamage>()
-            ?.Show(
-                Rng.Range(MinDamage, MaxDamage + 1),
-                new Vector3(around, 0f),
-                Rng.Value >= 1f - CriticalChance
-            );
+            ?.Show(Rng.Range(MinDamage, MaxDamage + 1), new Vector3(around, 0f), Rng.Value >= CriticalFrom);
     }
 }

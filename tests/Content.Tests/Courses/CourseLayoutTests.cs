@@ -1,3 +1,5 @@
+using Game;
+
 namespace Content.Tests;
 
 /// <summary>The shape of laid courses: continuous ground under every checkpoint and route node.</summary>
@@ -18,7 +20,7 @@ public sealed class CourseLayoutTests : EngineTest
         && hit.Point.Y > point.Y - 0.2f;
 
     [IsolatedFact]
-    public void Every_checkpoint_and_route_node_stands_on_solid_ground_and_the_route_runs_from_start_to_end()
+    public void Every_checkpoint_and_route_node_stands_on_solid_ground_carriers_keep_unit_scale_and_the_route_runs_through()
     {
         var layout = LayPractice();
         Assert.Equal(PracticeCourses.EverySection.Sections.Count + 1, layout.Checkpoints.Count);
@@ -26,6 +28,17 @@ public sealed class CourseLayoutTests : EngineTest
             Assert.True(IsOnGround(checkpoint.Transform.Position), $"{checkpoint.SceneObject.Name} floats.");
         foreach (var node in layout.Route.Where(node => node.Carrier is null))
             Assert.True(IsOnGround(node.Pose.Position), $"A route node at {node.Pose.Position} floats.");
+
+        // Riders are parented to what carries them, which must not scale them.
+        var carriers = layout
+            .Root.GetAllInChildren<PlatformMove>()
+            .Select(carrier => carrier.Transform)
+            .Concat(
+                layout.Root.GetAllInChildren<PlatformDynamicStandable>().Select(carrier => carrier.Transform)
+            )
+            .ToList();
+        Assert.NotEmpty(carriers);
+        Assert.All(carriers, carrier => Check.Near(Vector3.One, carrier.WorldScale));
 
         var steps = 0;
         for (var node = layout.Route[0]; node.Next.Count > 0; node = node.Next[0])

@@ -90,6 +90,33 @@ public sealed class BikeHandlingTests : EngineTest
         Assert.True(landed && airborne < 1f, $"Landed {landed} after {airborne} s.");
     }
 
+    /// <summary>Down a slide the bike keeps its pace, the same at every frame rate.</summary>
+    [IsolatedTheory]
+    [InlineData(30f)]
+    [InlineData(60f)]
+    [InlineData(144f)]
+    public void Riding_down_a_slide_keeps_its_pace_at_every_frame_rate(float frameRate)
+    {
+        Ride(frameRate);
+        // The ground rays steer the bike along the slide in a mode only.
+        GameStatic.Minigame = new MinigameConfig { Type = MinigameType.ParkourNormal };
+        // A long chute high over the floor, falling away at 20 degrees from its top edge at the origin.
+        const float slope = 20f; // degrees
+        var down = Quaternion.FromEuler(slope, 0, 0);
+        var slide = NewObject("Slide");
+        slide.Tag = GameConstant.TagSlide;
+        slide.Transform.SetPose(new Vector3(0, 40f, 0) + down * new Vector3(0, 0, 50f), down);
+        slide.Add(new BoxCollider { Size = new Vector3(20, 1, 100), Center = new Vector3(0, -0.5f, 0) });
+        _rider.Transform.Position = new Vector3(0, 40.2f, 2f);
+        InputFeed.SetKey(Key.W, true);
+        Host.Run(1.5f);
+        var start = _rider.Transform.Position.Z;
+        Host.Run(1f);
+        // Aimed along the slope, the bike's flat speed shrinks by the slope's cosine squared, and no further.
+        var expected = RiderTuning.TopSpeed * MathF.Pow(MathF.Cos(slope * MathF.PI / 180f), 2f);
+        Assert.InRange(_rider.Transform.Position.Z - start, expected * 0.97f, expected * 1.03f);
+    }
+
     /// <summary>
     /// The steps of riding, turning, flying and landing allocate nothing. A jump's first moments are left out: the
     /// press starts a buffer and a sound, whose player goes back to the sound pool when it ends.

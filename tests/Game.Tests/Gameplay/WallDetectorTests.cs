@@ -41,6 +41,31 @@ public sealed class WallDetectorTests : EngineTest
     }
 
     [IsolatedTheory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_wall_stuns_the_rider_that_meets_it_and_another_rider_does_not(bool isRider, int stuns)
+    {
+        Launch(EmptyScene("World"));
+        SkinFixture.RegisterCatalogues();
+        // Where the wall stands, the other rider's body stands just as high, head on.
+        var obstacle = isRider
+            ? SkinFixture.Rider(false, new Vector3(0, 0.9f, 1.6f)).SceneObject
+            : NewObject("Wall", new Transform { LocalPosition = new Vector3(0, 1.35f, 1.2f) });
+        if (!isRider)
+            obstacle.Add(new BoxCollider { Size = new Vector3(4, 1.3f, 0.6f) });
+        obstacle.Get<Rigidbody>()?.IsKinematic = true;
+        var rider = SkinFixture.Rider(true, new Vector3(0, 0, -1));
+        var count = 0;
+        rider.EventStop += isStun => count += isStun ? 1 : 0;
+        Host.Step();
+
+        rider.Transform.Position = new Vector3(0, 0, 0.15f);
+        Host.Run(0.1f);
+
+        Assert.Equal(stuns, count);
+    }
+
+    [IsolatedTheory]
     [InlineData(false, false, true)]
     [InlineData(false, true, true)]
     [InlineData(true, true, true)]

@@ -28,6 +28,8 @@ public sealed record Pipe(float Length, float Radius = 4f) : Section
                 GameConstant.TagPipe
             );
         }
+        // Off the middle the staves' ends stand proud of the track before the pipe, so bots line up on the way in.
+        builder.Route(0.5f, width: 0.3f);
         builder.Route(Length / 3f);
         builder.Route(Length * 2f / 3f);
         builder.Advance(Length);

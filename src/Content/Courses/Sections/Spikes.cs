@@ -4,7 +4,7 @@ namespace Content;
 public sealed record Spikes(int Count) : Section
 {
     private const float Bed = 2f; // metres along the course
-    private const float Spacing = 9f; // metres from one bed to the next
+    private const float Spacing = 12f; // metres from one bed to the next: a jump over one comes down well before the next
 
     public override void Lay(CourseBuilder builder)
     {

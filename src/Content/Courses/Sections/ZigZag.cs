@@ -5,6 +5,7 @@ public sealed record ZigZag(int Count, float Offset = 3.5f) : Section
 {
     private const float PieceLength = 8f; // metres
     private const float Width = 2.2f; // metres
+    private const float Corner = 3.2f; // metres, square: a pad at each bend, where the turn is made
 
     public override void Lay(CourseBuilder builder)
     {
@@ -12,7 +13,6 @@ public sealed record ZigZag(int Count, float Offset = 3.5f) : Section
         for (var i = 0; i < Count; i++)
         {
             var x = i % 2 == 0 ? Offset : -Offset;
-            var angle = Maths.Degrees(MathF.Atan2(x, PieceLength));
             var length = MathF.Sqrt(PieceLength * PieceLength + x * x);
             var previous = i == 0 ? 0f : -x;
             var from = new Vector3(previous, 0, z);
@@ -23,9 +23,9 @@ public sealed record ZigZag(int Count, float Offset = 3.5f) : Section
                 builder.Palette.Track,
                 new Vector3(0, Maths.Degrees(MathF.Atan2(to.X - from.X, PieceLength)), 0)
             );
+            builder.Track(z + PieceLength - Corner / 2f, z + PieceLength + Corner / 2f, Corner, x);
             builder.Route(z + PieceLength, x);
             z += PieceLength;
-            _ = angle;
         }
         var end = Count % 2 == 0 ? -Offset : Offset;
         var home = new Vector3(end, 0, z);

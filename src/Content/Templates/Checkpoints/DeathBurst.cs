@@ -1,9 +1,12 @@
+using Game;
+
 namespace Content;
 
 /// <summary>The puff where the player's rider vanishes at a death: chunky smoke and a few stars, then it is gone.</summary>
 public static class DeathBurst
 {
     private const float Seconds = 0.6f; // of emitting; the last particle lives a little longer
+    private const float Lifetime = 1f; // seconds of game time from the puff to its end, past its last particle
 
     private static readonly Color Smoke = Color.Hex(0xF2F0FA);
     private static readonly Color Star = Color.Hex(0xFFFFFF);
@@ -12,7 +15,7 @@ public static class DeathBurst
 
     private static void Build(SceneObject root)
     {
-        root.Add(
+        var smoke = root.Add(
             new ParticleSystem
             {
                 Duration = Seconds,
@@ -30,7 +33,14 @@ public static class DeathBurst
                 Form = ParticleForm.Cube,
                 MaxParticles = 30,
                 Material = ArtMaterials.Toy,
-                StopAction = ParticleStopAction.Destroy,
+            }
+        );
+        root.Add(
+            new VfxAutoPlay
+            {
+                _particle = smoke,
+                _duration = Seconds,
+                _autoDestructDuration = Lifetime,
             }
         );
         root.AddChild("Stars")

@@ -107,6 +107,7 @@ public static class RiderTemplate
                 _skinManager = skinManager,
                 _bikeSkinManager = bikeSkinManager,
                 _checkpoint = checkpoint,
+                _vfxStun = StunStars.Add(rider),
             }
         );
         if (isBot)

@@ -1,7 +1,7 @@
 namespace Game.Bike;
 
 /// <summary>
-/// Casts three ground rays each frame into the rider's grounding report and, on snap or slide ground, turns the
+/// Casts three ground rays each physics step into the rider's grounding report and, on snap or slide ground, turns the
 /// bike's horizontal velocity along the ground and sets the slope speed factor.
 /// </summary>
 [ExecutionOrder(10)]
@@ -35,7 +35,11 @@ public sealed class BikeRaycast : MonoCached
 
     public CharacterGroundingReport GroundingReport => Bike.Controller().Character.GroundingReport;
 
-    protected override void OnLateUpdate()
+    /// <summary>
+    /// Once a physics step, after the controller has set the step's velocity: each run shortens the horizontal speed
+    /// on a slope, so a run each frame would slide slower the higher the frame rate.
+    /// </summary>
+    protected override void OnPhysicsStep()
     {
         if (GameStatic.Minigame is not { } mode)
             return;

@@ -57,8 +57,11 @@ public sealed class CharacterGroundingReport
         else
             target = HitBack!.Value.Point + along;
 
-        _character.Transform.Position =
-            position + (target - position) * Maths.Clamp01(Time.Delta * snapSpeed);
+        // A bike that touches the ground is on it already: its upright body rests above a slope's surface, and a
+        // pull toward the surface would only press it in, slowing it the more the higher the frame rate.
+        if (!FoundAnyGround)
+            _character.Transform.Position =
+                position + (target - position) * Maths.Clamp01(Time.Delta * snapSpeed);
         return true;
     }
 

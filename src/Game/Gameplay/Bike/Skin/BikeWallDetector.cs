@@ -80,7 +80,8 @@ public sealed class BikeWallDetector : MonoCached
 
     private void OnSmoothContact(Collision collision)
     {
-        if (collision.SceneObject.Tag == GameConstant.TagSlide || !_root.Exists())
+        // Another rider is not a wall: a crowd of bots brushing past would stop the bike dead again and again.
+        if (collision.SceneObject.Tag == GameConstant.TagSlide || !_root.Exists() || IsRider(collision))
             return;
         foreach (var contact in collision.Contacts)
         {
@@ -95,6 +96,9 @@ public sealed class BikeWallDetector : MonoCached
             return;
         }
     }
+
+    private static bool IsRider(Collision collision) =>
+        collision.SceneObject.GetInParents<ICharacter>() is not null;
 
     private void OnOptimizedContact(Collision collision)
     {

@@ -6,7 +6,8 @@ namespace Content;
 /// <summary>
 /// The skin pedestals that worlds place: a gold stand that shows a skin still to be won, with a green ad badge above
 /// it. The timed one offers its skin once the player has waited beside it, its fill bar counting; the immediate one
-/// offers it as soon as the player rides in, and spins a bike on its stand. The origin is on the ground, mid-stand.
+/// offers it as soon as the player rides in, and spins a bike on its stand. The origin is on the ground, mid-stand,
+/// and a rider on the stand faces along the forward axis.
 /// </summary>
 public static class SkinPedestal
 {
@@ -111,6 +112,14 @@ public static class SkinPedestal
             fill
         );
         (pedestal._bikeConfig, pedestal._characterConfig) = (bike, character);
+        // The game sets a bike preview back by an offset meant for models whose origin is at the back wheel; ours
+        // stand on their middle, so the holder takes the offset back.
+        if (bike is not null)
+            model.Transform.LocalPosition = new Vector3(
+                0f,
+                0f,
+                pedestal._bikeModelOffset * pedestal._bikeModelScale
+            );
         trigger.Add(new RewardUnlockSkinCollide { _rewardUnlock = pedestal });
     }
 

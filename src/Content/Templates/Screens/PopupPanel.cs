@@ -3,16 +3,9 @@ using static Content.UIParts;
 
 namespace Content;
 
-/// <summary>
-/// The frame that the game's popups share: a root over the whole screen, a shadowed card with a title bar and a
-/// close button, and a pop-up over a dimmed screen.
-/// </summary>
+/// <summary>What the game's popups share: a root over the whole screen, and a pop-up over a dimmed screen.</summary>
 internal static class PopupPanel
 {
-    private const float TitleHeight = 124f; // layout units
-    private const float CloseSize = 104f;
-    private const float TitleIconSize = 76f;
-
     /// <summary>Soft rays from the middle, behind a reward's picture.</summary>
     public static Sprite Rays { get; } =
         SettingsIcons.Paint(p =>
@@ -35,38 +28,6 @@ internal static class PopupPanel
         root.Add(new CanvasGroup());
     }
 
-    /// <summary>A centred panel with its card ("Card") and a title bar across its top, with an icon at its left.</summary>
-    public static SceneObject Make(
-        SceneObject root,
-        Vector2 size,
-        string title,
-        Color bar,
-        Sprite? icon = null
-    )
-    {
-        var panel = Place(root, "Panel", new Vector2(0.5f), size);
-        var shadow = Fill(panel, "Shadow");
-        shadow.Rect.AnchoredPosition = new Vector2(0f, -16f);
-        Rounded(shadow, Ink.WithAlpha(0.35f));
-        var card = Card(Fill(panel, "Card"), Cream, takesPointer: true);
-        var titleBar = Place(
-            card,
-            "Title",
-            new Vector2(0.5f, 1f),
-            new Vector2(size.X - 48f, TitleHeight),
-            new(0f, -22f)
-        );
-        Card(titleBar, bar);
-        if (icon is not null)
-            Icon(
-                Place(titleBar, "Icon", new Vector2(0f, 0.5f), new Vector2(TitleIconSize), new(34f, 0f)),
-                icon,
-                Cream
-            );
-        Text(Fill(titleBar, "Text"), title, 66f, Cream, outline: 7f);
-        return panel;
-    }
-
     /// <summary>The popup that pops the panel up over a dimmed screen, in real time, so also while game time stands still.</summary>
     public static Popup Popup(SceneObject panel) =>
         new()
@@ -86,13 +47,4 @@ internal static class PopupPanel
                 new PopupAnimationFade(),
             ],
         };
-
-    /// <summary>A round coral button with a cross, over the card's top right corner.</summary>
-    public static Button CloseButton(SceneObject card)
-    {
-        var close = Place(card, "Close", Vector2.One, new Vector2(CloseSize), new(30f, 30f));
-        var rim = Badge(close, Coral, takesPointer: true).Get<Image>();
-        Icon(Fill(close, "Cross", 27f), SettingsIcons.Close, Cream);
-        return close.Add(new Button { Target = rim });
-    }
 }

@@ -92,18 +92,22 @@ public class RewardUnlockSkin : MonoCached
             return;
         foreach (var child in _model.Children.ToArray())
             child.SceneObject.Destroy();
-        if (_bikeConfig is { Prefab: { } bike })
+        if (_bikeConfig is not null)
         {
             _model.LocalScale = new Vector3(_bikeModelScale);
-            var preview = bike.Instantiate(_model);
-            preview.Transform.LocalPosition = new Vector3(0f, 0f, -_bikeModelOffset);
-            _bikeSkin = preview.Get<BikeSkin>();
-            _bikeSkin?.Init(_bikeConfig, false);
+            if (_bikeConfig.Prefab?.Instantiate(_model) is { } preview)
+            {
+                preview.Transform.LocalPosition = new Vector3(0f, 0f, -_bikeModelOffset);
+                _bikeSkin = preview.Get<BikeSkin>();
+                _bikeSkin?.Init(_bikeConfig, false);
+            }
         }
-        else if (_characterConfig is { Prefab: { } character })
+        else if (_characterConfig is not null)
         {
             _model.LocalScale = new Vector3(CharacterModelScale);
-            _characterAnimation = character.Instantiate(_model).GetInChildren<CharacterAnimation>();
+            _characterAnimation = _characterConfig
+                .Prefab?.Instantiate(_model)
+                .GetInChildren<CharacterAnimation>();
         }
         foreach (var collider in _model.SceneObject.GetAllInChildren<Collider>(includeHidden: true))
             collider.Enabled = false;

@@ -27,26 +27,16 @@ public sealed class UIButtonNoThank : UIButtonBase
     /// <summary>Raised on click, for code.</summary>
     public event Action? ActionOnClick;
 
+    /// <summary>A popup that holds game time opens in real time, and so must its decline button appear.</summary>
+    private bool IsRealTime => _popup?.ignoreTimeScale ?? false;
+
     protected override void OnCreate()
     {
         base.OnCreate();
         _popup ??= GetInParents<Popup>();
         transformCached.LocalScale = Vector3.Zero;
         var wait = (_popup?.openDuration ?? 0f) + _delay;
-        // A popup that holds game time opens in real time, and so must its decline button appear.
-        var isRealTime = _popup?.ignoreTimeScale ?? false;
-        _tween = Tween
-            .DelayedCall(
-                wait,
-                () =>
-                    transformCached
-                        .Scale(1f, _scaleDuration)
-                        .SetEase(_ease)
-                        .SetOwner(this)
-                        .SetIgnoreTimeScale(isRealTime),
-                isRealTime
-            )
-            .SetOwner(this);
+        _tween = Tween.DelayedCall(wait, Grow, IsRealTime).SetOwner(this);
     }
 
     protected override void OnDestroy() => _tween?.Kill();
@@ -60,4 +50,11 @@ public sealed class UIButtonNoThank : UIButtonBase
         ActionOnClick?.Invoke();
         _popup?.Close();
     }
+
+    private void Grow() =>
+        transformCached
+            .Scale(1f, _scaleDuration)
+            .SetEase(_ease)
+            .SetIgnoreTimeScale(IsRealTime)
+            .SetOwner(this);
 }

@@ -155,6 +155,34 @@ public sealed class RewardConfirmTests : SdkTest
         Assert.Equal(1f, Time.Scale);
     }
 
+    [IsolatedFact]
+    public void A_pedestals_skin_is_won_only_by_an_ad_watched_to_its_end_and_its_stand_then_goes()
+    {
+        StartSdk(() => GameContent.Register(new FactoryBike { _configs = { [s_bike.ID] = s_bike } }));
+        GameStatic.Minigame = new MinigameConfig { Type = MinigameType.ParkourNormal };
+        var pedestal = Content
+            .SkinPedestal.Immediate(s_bike)
+            .Instantiate(Vector3.Zero, Quaternion.Identity)
+            .Require<RewardUnlockSkin>();
+        var player = CheckpointCourse.Rider(isPlayer: true);
+        Host.Step();
+        player.Transform.Position = new Vector3(0f, 1f, 0f);
+        Host.Step(3);
+        var offer = Assert.Single(Scenes.FindAll<RewardConfirm>());
+        Host.Run(OpenTime);
+
+        Watch(offer, toTheEnd: false);
+        Assert.True(pedestal.IsOffered);
+        Assert.False(DataBike.Get(s_bike.ID).value);
+
+        Watch(offer, toTheEnd: true);
+        Host.Run(OpenTime);
+        Assert.False(pedestal.IsOffered);
+        Assert.True(DataBike.Get(s_bike.ID).value);
+        Assert.False(GameStatic.IsProcessingWorldReward.value);
+        Assert.Equal(1f, Time.Scale);
+    }
+
     private RewardConfirm Open(RewardConfirm.RewardType type, Action? onRewarded = null)
     {
         var confirm = PopupManager.Create(FactoryPrefab.RewardConfirmPopup!).Require<RewardConfirm>();

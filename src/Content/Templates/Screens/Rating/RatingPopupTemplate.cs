@@ -17,8 +17,8 @@ public static class RatingPopupTemplate
     {
         PopupPanel.Cover(root);
 
-        var panel = PopupPanel.Make(root, new Vector2(PanelWidth, PanelHeight), "RATE US", SkyBlue);
-        var card = panel.Find("Card")!;
+        var (panel, card) = PanelCard(root, new Vector2(PanelWidth, PanelHeight));
+        TitleBar(card, PanelWidth, icon: null, "RATE US", SkyBlue);
         Text(
             Place(
                 card,
@@ -46,7 +46,7 @@ public static class RatingPopupTemplate
         root.Add(
             new RatingPopup
             {
-                _buttonClose = PopupPanel.CloseButton(card),
+                _buttonClose = CloseButton(card),
                 _buttonRateBad = bad,
                 _buttonGood = good,
             }

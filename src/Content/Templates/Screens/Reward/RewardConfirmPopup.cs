@@ -23,8 +23,8 @@ public static class RewardConfirmPopup
     {
         PopupPanel.Cover(root);
 
-        var panel = PopupPanel.Make(root, new Vector2(PanelWidth, PanelHeight), "FREE REWARD", Sun);
-        var card = panel.Find("Card")!;
+        var (panel, card) = PanelCard(root, new Vector2(PanelWidth, PanelHeight));
+        TitleBar(card, PanelWidth, icon: null, "FREE REWARD", Sun);
 
         var tile = Place(card, "Tile", new Vector2(0.5f), new Vector2(TileSize), new(0f, 40f));
         Card(tile, s_tile);
@@ -54,7 +54,7 @@ public static class RewardConfirmPopup
             {
                 _imgIcon = icon,
                 _btnAdsReward = watch,
-                _btnClose = PopupPanel.CloseButton(card),
+                _btnClose = CloseButton(card),
             }
         );
     }

@@ -8,7 +8,7 @@ namespace Content;
 public static class TutorialFocusTemplate
 {
     private const float RingRadius = 40f; // icon units of the outline's corners
-    private const float RingStroke = 12f;
+    private const float RingStroke = 20f;
     private const float PointerSize = 120f; // layout units
 
     /// <summary>A rounded outline that slices to any size: only its corners keep their shape.</summary>
@@ -35,8 +35,8 @@ public static class TutorialFocusTemplate
                 // The frame never takes the click that it points at.
                 root.Add(new CanvasGroup { BlocksPointer = false });
                 var frame = Fill(root, "Frame");
-                Sliced(Fill(frame, "Rim"), Ink, grow: 5f);
-                Sliced(frame, Sun, grow: 0f);
+                Sliced(Fill(frame, "Rim"), Ink, grow: 6f);
+                Sliced(Fill(frame, "Face"), Sun, grow: 0f);
 
                 var pointer = Place(root, "Pointer", new Vector2(0.5f), new Vector2(PointerSize));
                 pointer.Rect.Pivot = new Vector2(0.1f, 0.1f);

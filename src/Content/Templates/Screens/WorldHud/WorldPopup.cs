@@ -22,14 +22,8 @@ public static class WorldPopup
     private static void Build(SceneObject root)
     {
         PopupPanel.Cover(root);
-        var panel = PopupPanel.Make(
-            root,
-            new Vector2(PanelWidth, PanelHeight),
-            "WORLDS",
-            Grass,
-            HudIcons.Worlds
-        );
-        var card = panel.Find("Card")!;
+        var (panel, card) = PanelCard(root, new Vector2(PanelWidth, PanelHeight));
+        TitleBar(card, PanelWidth, HudIcons.Worlds, "WORLDS", Grass);
         var list = Place(
             card,
             "List",
@@ -47,7 +41,7 @@ public static class WorldPopup
             }
         );
         var popup = root.Add(PopupPanel.Popup(panel));
-        PopupPanel.CloseButton(card).Clicked.Wire(popup.Close);
+        CloseButton(card).Clicked.Wire(popup.Close);
         root.Add(new UIPopupWorld { _content = list.Transform, _prefab = Item });
     }
 

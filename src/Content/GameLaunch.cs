@@ -11,13 +11,14 @@ public static class GameLaunch
             [
                 SplashScene.Splash,
                 HomeScene.Home,
-                .. WorldStandIns.Scenes,
+                .. WorldScenes.All,
                 // No card leads here: the developers' driver rides it.
                 CourseScene.Make("Practice", () => PracticeCourses.EverySection),
             ]
         )
         {
             Version = "1.0",
+            Identifier = "com.bikevorra.game",
             Prepare = Prepare,
             StartUpSteps =
             [
@@ -33,7 +34,6 @@ public static class GameLaunch
         // The music renders on pool threads while the splash shows.
         GameSounds.WarmUp().Forget();
         SettingsAssets.Register();
-        WorldStandIns.Register();
         SplashScene.Prepare();
         PrefabSettings.Register();
     }

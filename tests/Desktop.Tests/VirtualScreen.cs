@@ -12,6 +12,8 @@ public sealed partial class VirtualScreen : IDisposable
 {
     private const int FirstNumber = 90;
     private const int LastNumber = 190;
+    private const int SignalTerminate = 15;
+    private const int StopLimit = 5000; // milliseconds
     private static readonly TimeSpan s_startLimit = TimeSpan.FromSeconds(10);
 
     private readonly Process? _server;
@@ -68,7 +70,13 @@ public sealed partial class VirtualScreen : IDisposable
         if (_server is null)
             return;
         SetVariable("DISPLAY", null);
-        _server.Kill();
+        // Asked to stop, the server removes its lock and socket; killed outright, it would leave them behind.
+        if (
+            !OperatingSystem.IsLinux()
+            || Terminate(_server.Id, SignalTerminate) != 0
+            || !_server.WaitForExit(StopLimit)
+        )
+            _server.Kill();
         _server.WaitForExit();
         _server.Dispose();
     }
@@ -82,7 +90,19 @@ public sealed partial class VirtualScreen : IDisposable
         var lockFile = $"/tmp/.X{number}-lock";
         if (!File.Exists(lockFile))
             return !File.Exists(Socket(number));
-        return int.TryParse(SafeRead(lockFile), out var pid) && !Directory.Exists($"/proc/{pid}");
+        if (!int.TryParse(SafeRead(lockFile), out var pid) || Directory.Exists($"/proc/{pid}"))
+            return false;
+        // The dead server's socket goes too, so that the wait for the new server's socket waits for it.
+        try
+        {
+            File.Delete(Socket(number));
+            File.Delete(lockFile);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+        return true;
     }
 
     private static string SafeRead(string path)
@@ -98,6 +118,9 @@ public sealed partial class VirtualScreen : IDisposable
     }
 
     private static string Socket(int number) => $"/tmp/.X11-unix/X{number}";
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Terminate(int id, int signal);
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetNative(string name, string value, int overwrite);

@@ -5,7 +5,7 @@ namespace TolvikCommon.Tests;
 /// <summary>The base of tests that run the library on a live engine with the SDK's settings registered.</summary>
 public abstract class CommonTest : EngineTest
 {
-    public const string PassPhrase = "Qm4TzR8wKc2VnXe7LpHd";
+    public const string PassPhrase = "qzmtrwkcvnxe";
 
     protected CommonTest()
     {

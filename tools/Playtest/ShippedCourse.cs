@@ -8,6 +8,9 @@ public sealed record ShippedCourse(string Mode, string Name, string Scene)
     /// <summary>Whether bots ride it.</summary>
     public bool HasBots { get; init; }
 
+    /// <summary>What a player does once the scene shows to reach the course in it, such as riding through earlier worlds.</summary>
+    public Func<GameSession, bool>? Then { get; init; }
+
     /// <summary>The buttons that a player clicks, in order, on the way to the course.</summary>
     public IReadOnlyList<string> Clicks { get; init; } = [];
 
@@ -35,6 +38,6 @@ public sealed record ShippedCourse(string Mode, string Name, string Scene)
                 return false;
             game.Click(text);
         }
-        return game.RunUntilScene(Scene, OpenSeconds);
+        return game.RunUntilScene(Scene, OpenSeconds) && (Then?.Invoke(game) ?? true);
     }
 }

@@ -1,12 +1,27 @@
 using Content;
+using Game;
 
 namespace Playtest;
 
 /// <summary>The courses that the game ships, in the order of its modes.</summary>
 public static class ShippedCourses
 {
+    private const float GateSeconds = 12f; // of riding on from the last checkpoint into the gate
+    private const float GateStep = 0.5f; // seconds of holding forward between two looks at the world
+    private const float ArriveSeconds = 10f; // of game time for a world to be laid once its scene shows
+
     public static IReadOnlyList<ShippedCourse> All { get; } =
-    [new("Practice", PracticeCourses.EverySection.Name, "Practice") { HasBots = true, IsOffTheCards = true }];
+    [
+        new("Practice", PracticeCourses.EverySection.Name, "Practice")
+        {
+            HasBots = true,
+            IsOffTheCards = true,
+        },
+        .. Worlds(WorldModes.Normal, NormalWorlds.All),
+        .. Worlds(WorldModes.Lava, LavaWorlds.All),
+        .. Worlds(WorldModes.Christmas, ChristmasWorlds.All),
+        .. Worlds(WorldModes.Halloween, HalloweenWorlds.All),
+    ];
 
     /// <summary>Those whose "mode/name" contains the filter, ignoring case; all of them for no filter.</summary>
     public static List<ShippedCourse> Matching(string? filter) =>
@@ -15,4 +30,83 @@ public static class ShippedCourses
                 filter is null || course.Title.Contains(filter, StringComparison.OrdinalIgnoreCase)
             ),
         ];
+
+    /// <summary>
+    /// A fresh player opens a mode on its card and plays its first world; a later world is reached as a player
+    /// reaches it: by riding every world before it to its end and through the gate there.
+    /// </summary>
+    private static IEnumerable<ShippedCourse> Worlds(MinigameConfig mode, IReadOnlyList<WorldPage> pages)
+    {
+        var names = pages.Select(page => page.Name).ToArray();
+        for (var i = 0; i < pages.Count; i++)
+        {
+            var before = i;
+            yield return new ShippedCourse(mode.Type.ToString(), names[i], mode.SceneName)
+            {
+                HasBots = true,
+                Clicks = [mode.BannerName],
+                Then = game =>
+                    Arrives(game, names[0])
+                    && Enumerable.Range(1, before).All(next => ThroughGate(game, names[next])),
+            };
+        }
+    }
+
+    /// <summary>
+    /// Rides the world that shows to its last checkpoint, then steers for its gate with the on-screen joystick, as a
+    /// player does, until the next world shows.
+    /// </summary>
+    private static bool ThroughGate(GameSession game, string next)
+    {
+        if (!game.RideCourse().IsFinished)
+            return false;
+        for (var held = 0f; held < GateSeconds; held += GateStep)
+        {
+            // A full-screen ad may come at the last checkpoint; a player closes it first.
+            if (game.Ask(static () => Scenes.FindAll<Services.HouseAdView>().Any(ad => ad.IsRunning)))
+                game.ClickAt(
+                    game.Ask(static () => Services.HouseAdLayout.CloseButton(Application.Display.Size).Center)
+                );
+            else if (game.Ask(TowardGate) is { } way)
+                game.Steer(way, GateStep);
+            else
+                game.Run(GateStep);
+            if (IsIn(game, next))
+                return Arrives(game, next);
+        }
+        return false;
+    }
+
+    /// <summary>The joystick's direction from the player's rider toward the gate, as the camera shows it.</summary>
+    private static Vector2? TowardGate()
+    {
+        if (GameStatic.MyChaz is not { } rider || !rider.Exists() || Scenes.Find<Gate>() is not { } gate)
+            return null;
+        // While the curtain of a scene change covers the screen, there is nothing to steer with.
+        if (Camera.Main is not { } camera || OnScreen.Joystick() is null)
+            return null;
+        var way = gate.Transform.Position - rider.Transform.Position;
+        var (right, forward) = (camera.Transform.Right, camera.Transform.Forward);
+        var screen = new Vector2(way.X * right.X + way.Z * right.Z, way.X * forward.X + way.Z * forward.Z);
+        return screen.LengthSquared() < 1e-6f ? null : Vector2.Normalize(screen);
+    }
+
+    /// <summary>Waits for the world to be laid and its player's rider to stand in it.</summary>
+    private static bool Arrives(GameSession game, string world)
+    {
+        for (var waited = 0f; waited < ArriveSeconds; waited += GateStep)
+        {
+            if (IsIn(game, world))
+            {
+                game.Run(GateStep);
+                return true;
+            }
+            game.Run(GateStep);
+        }
+        return false;
+    }
+
+    private static bool IsIn(GameSession game, string world) =>
+        game.Ask(static () => GlobalWorldCheckpoint.WorldName) == world
+        && game.Ask(static () => GameStatic.MyChaz.Exists());
 }

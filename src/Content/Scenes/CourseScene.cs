@@ -27,16 +27,11 @@ public static class CourseScene
         string sceneName,
         Func<Course> course,
         MinigameType mode = MinigameType.ParkourNormal,
-        int worldID = 0,
-        Action<SceneObject>? screen = null
+        int worldID = 0
     ) =>
         new(
             sceneName,
-            root =>
-            {
-                Build(root, course(), new MinigameConfig { Type = mode, SceneName = sceneName }, worldID);
-                screen?.Invoke(root);
-            }
+            root => Build(root, course(), new MinigameConfig { Type = mode, SceneName = sceneName }, worldID)
         );
 
     private static void Build(SceneObject root, Course course, MinigameConfig mode, int worldID)

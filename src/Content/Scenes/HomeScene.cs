@@ -80,7 +80,7 @@ public static class HomeScene
         if (FactoryPrefab.Shop?.Instantiate(screen.Transform).Get<Shop>() is { } panel)
             shop.Require<Button>().Clicked.Add(panel.Show);
 
-        screen.Add(
+        var home = screen.Add(
             new HomeUI
             {
                 _btnShop = shop,
@@ -96,7 +96,8 @@ public static class HomeScene
                 _prefab = PreviewRider.Rider,
             }
         );
-        // The first-run hint over the first card goes here, with the screen as its root.
+        // The first-run hint frames the first card, the normal world mode's, until the player has picked that mode.
+        screen.Add(new Tutorial { _homeUI = home, _focusPrefab = TutorialFocusTemplate.Focus });
     }
 
     private static void Backdrop(SceneObject screen)

@@ -8,10 +8,6 @@ namespace Content;
 /// </summary>
 public static class MinigameCatalogue
 {
-    public const string ParkourNormalScene = "ParkourNormal";
-    public const string FloorIsLavaScene = "FloorIsLava";
-    public const string ParkourNoelScene = "ParkourNoel";
-    public const string ParkourHalloweenScene = "ParkourHalloween";
     public const string ParkourRaceScene = "ParkourRace";
     public const string DropperScene = "Dropper";
     public const string RaceMasterScene = "RaceMaster";
@@ -21,7 +17,7 @@ public static class MinigameCatalogue
         new()
         {
             Type = MinigameType.ParkourNormal,
-            SceneName = ParkourNormalScene,
+            SceneName = WorldModes.NormalScene,
             BannerName = "Parkour",
             Banner = ModeBanners.Parkour,
             IsOnline = true,
@@ -29,22 +25,22 @@ public static class MinigameCatalogue
         new()
         {
             Type = MinigameType.FloorIsLava,
-            SceneName = FloorIsLavaScene,
+            SceneName = WorldModes.LavaScene,
             BannerName = "Floor Is Lava",
             Banner = ModeBanners.FloorIsLava,
         },
         new()
         {
             Type = MinigameType.ParkourNoel,
-            SceneName = ParkourNoelScene,
-            BannerName = "Winter Parkour",
+            SceneName = WorldModes.ChristmasScene,
+            BannerName = "Christmas",
             Banner = ModeBanners.Winter,
             IsSpecialFrame = true,
         },
         new()
         {
             Type = MinigameType.ParkourHalloween,
-            SceneName = ParkourHalloweenScene,
+            SceneName = WorldModes.HalloweenScene,
             BannerName = "Halloween",
             Banner = ModeBanners.Halloween,
             IsSpecialFrame = true,

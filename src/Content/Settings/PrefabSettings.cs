@@ -9,6 +9,14 @@ public static class PrefabSettings
     public static void Register() =>
         Resources.Register(
             Vessa.SettingsAsset.PathOf(typeof(FactoryPrefab)),
-            () => new FactoryPrefab { _uiNotificationText = ToastTemplate.Toast, _shop = ShopTemplate.Shop }
+            () =>
+                new FactoryPrefab
+                {
+                    _uiNotificationText = ToastTemplate.Toast,
+                    _ratingPopup = RatingPopupTemplate.Popup,
+                    _rewardConfirmPopup = RewardConfirmPopup.Popup,
+                    _shop = ShopTemplate.Shop,
+                    _debugPopup = DebugPanel.Popup,
+                }
         );
 }

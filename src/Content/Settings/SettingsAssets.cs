@@ -11,12 +11,29 @@ public static class SettingsAssets
         Register(() =>
             new FactoryConfig
             {
-                _minigames = [.. MinigameCatalogue.Configs],
                 _characters = [.. CharacterCatalogue.Configs],
+                _minigames = [.. MinigameCatalogue.Configs],
+                _iconNextStage = RewardIcons.Skip,
+            }
+        );
+        Register(() =>
+            new ConnectivitySettings
+            {
+                _probeUrl = Services.EmbeddedConnectivity.ProbeUrl,
+                _homePageUrl = Services.EmbeddedConnectivity.HomePageUrl,
             }
         );
         Register(() =>
             new FactoryBike { _configs = BikeCatalogue.Configs.ToDictionary(config => config.ID) }
+        );
+        Register(() =>
+            new FactoryParkourNormal { _configs = WorldCatalogue.Normal.ToDictionary(world => world.WorldID) }
+        );
+        Register(() => new FactoryFloorIsLava { _configs = [.. WorldCatalogue.Lava] });
+        Register(() => new FactoryParkourNoel { _configs = [.. WorldCatalogue.Christmas] });
+        Register(() => new FactoryParkourHalloween { _configs = [.. WorldCatalogue.Halloween] });
+        Register(() =>
+            new FactoryBooster { _jetpack = new BoosterJetpackConfig { Icon = HudIcons.Jetpack } }
         );
     }
 

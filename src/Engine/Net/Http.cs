@@ -76,7 +76,9 @@ public static class Http
                 )
             );
         }
-        catch (Exception error) when (error is HttpRequestException or IOException)
+        // A connection reset while it opens can come out of the client as a bare socket error.
+        catch (Exception error)
+            when (error is HttpRequestException or IOException or System.Net.Sockets.SocketException)
         {
             return HttpResult.Unanswered(error.Message);
         }

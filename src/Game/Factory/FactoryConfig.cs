@@ -41,6 +41,10 @@ public sealed class FactoryConfig : ScriptableObjectSingleton<FactoryConfig>
     [Content]
     internal Template? _loadingScreenPrefab;
 
+    /// <summary>The game's page in the store; the rating prompt adds the game's identifier as "id".</summary>
+    [Content]
+    internal string _storeLink = "https://store.bikevorra.example/app";
+
     public static IReadOnlyList<MinigameConfig> Minigames => Current._minigames;
     public static IReadOnlyList<CharacterConfig> Characters => Current._characters;
     public static float ReviveDelay => Current._reviveDelay;
@@ -52,6 +56,7 @@ public sealed class FactoryConfig : ScriptableObjectSingleton<FactoryConfig>
     public static Sprite? IconNextStage => Current._iconNextStage;
     public static Sky? DefaultSkyBoxMat => Current._defaultSkyboxMat;
     public static Template? LoadingScreenPrefab => Current._loadingScreenPrefab;
+    public static string StoreLink => Current._storeLink;
 
     /// <summary>Any one of the character skins, each as likely.</summary>
     public static CharacterConfig RandomCharacter => Current._characters.GetRandom();

@@ -124,25 +124,31 @@ public sealed class TolvikLog : Component
     /// </summary>
     public static int GetAppVersion()
     {
-        var parts = Application.Game.Version.Split('.');
         try
         {
-            if (
-                parts.Length != 2
-                && !(int.TryParse(parts[0], CultureInfo.InvariantCulture, out var major) && major == 1)
-            )
-                throw new FormatException(
-                    "Version Code format invalid. You must use format: 1.1, 1.2, 1.3, ..."
-                );
-            // "1" alone is taken, and then has no minor part to parse.
-            var minor = int.Parse(parts.Length > 1 ? parts[1] : "", CultureInfo.InvariantCulture);
-            return TolvikSdk.AbTestId < 0 ? minor : minor * 1000 + TolvikSdk.AbTestId;
+            return ParseAppVersion(Application.Game.Version);
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
             Engine.Log.Error($"The app version \"{Application.Game.Version}\" cannot be reported", error);
             return 1;
         }
+    }
+
+    /// <inheritdoc cref="GetAppVersion"/>
+    /// <exception cref="FormatException">The version is neither "1.x" nor of two parts.</exception>
+    /// <exception cref="OverflowException">Its minor part is too big.</exception>
+    internal static int ParseAppVersion(string version)
+    {
+        var parts = version.Split('.');
+        if (
+            parts.Length != 2
+            && !(int.TryParse(parts[0], CultureInfo.InvariantCulture, out var major) && major == 1)
+        )
+            throw new FormatException("Version Code format invalid. You must use format: 1.1, 1.2, 1.3, ...");
+        // "1" alone is taken, and then has no minor part to parse.
+        var minor = int.Parse(parts.Length > 1 ? parts[1] : "", CultureInfo.InvariantCulture);
+        return TolvikSdk.AbTestId < 0 ? minor : minor * 1000 + TolvikSdk.AbTestId;
     }
 
     private static string NewClientId()

@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 namespace Tolvik.Messages;
 
 /// <summary>The socket service's answer to a request for the player's neighbourhood on a leaderboard.</summary>
+[EventIO("my_rank")]
 public sealed class SCMyRank
 {
     [JsonPropertyName("userInfos")]

@@ -66,7 +66,7 @@ public sealed class TolvikConfig : Asset
     [JsonPropertyName("prefPassPhrase")]
     public string PrefPassPhrase { get; init; } = "";
 
-    /// <summary>The pass phrase of the utility library's enciphered preferences. Stored values need it unchanged.</summary>
+    /// <summary>The pass phrase of the utility library's enciphered preferences, 12 lowercase letters. Stored values need it unchanged.</summary>
     [JsonPropertyName("commonPassPhrase")]
     public string CommonPassPhrase { get; init; } = "";
 

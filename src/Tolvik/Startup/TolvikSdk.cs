@@ -137,28 +137,64 @@ public static class TolvikSdk
             );
     }
 
-    /// <summary>Updates the player's record at the socket service, once there is a socket client.</summary>
-    public static void UpdateUserInfo(object?[]? keyValues) { }
+    /// <summary>Updates the player's record at the socket service, when a socket logger runs.</summary>
+    public static void UpdateUserInfo(object?[]? keyValues)
+    {
+        if (IsInitialized)
+            ServerLogger.Instance?.UpdateProperty(keyValues);
+    }
 
-    public static void GetUserInfo(string? userId, string[] keys, Action<SCUserInfo?> callback) =>
-        callback(null);
+    /// <summary>
+    /// Asks the socket service for a player's record; null for the player's own. The callback gets every later reply
+    /// of that kind too. Before start-up has finished, or with no socket logger running, it gets null at once.
+    /// </summary>
+    public static void GetUserInfo(string? userId, string[] keys, Action<SCUserInfo?> callback)
+    {
+        if (Logger(callback) is not { } logger)
+            return;
+        logger.OnUserInfo.Add(reply => callback(reply));
+        logger.GetUserInfo(userId, keys);
+    }
 
     public static void GetMyUserInfo(string[] keys, Action<SCUserInfo?> callback) =>
         GetUserInfo(null, keys, callback);
 
-    public static void GetTopRank(int boardId, int numRow, string[] keys, Action<SCLeaderBoard?> callback) =>
-        callback(null);
+    /// <inheritdoc cref="GetUserInfo"/>
+    public static void GetTopRank(int boardId, int numRow, string[] keys, Action<SCLeaderBoard?> callback)
+    {
+        if (Logger(callback) is not { } logger)
+            return;
+        logger.OnLeaderBoard.Add(reply => callback(reply));
+        logger.GetLeaderBoard(boardId, 0, numRow, keys);
+    }
 
+    /// <inheritdoc cref="GetUserInfo"/>
     public static void GetNearbyMyRank(
         int boardId,
         int numAbove,
         int numBelow,
         string[] keys,
         Action<SCMyRank?> callback
-    ) => callback(null);
+    )
+    {
+        if (Logger(callback) is not { } logger)
+            return;
+        logger.OnMyRank.Add(reply => callback(reply));
+        logger.GetMyRank(boardId, numAbove, numBelow, keys);
+    }
 
     public static void GetMyRank(int boardId, string[] keys, Action<SCMyRank?> callback) =>
         GetNearbyMyRank(boardId, 0, 0, keys, callback);
+
+    /// <summary>The running socket logger; without one, or before start-up has finished, the callback gets null.</summary>
+    private static ServerLogger? Logger<T>(Action<T?> callback)
+        where T : class
+    {
+        if (IsInitialized && ServerLogger.Instance is { } logger)
+            return logger;
+        callback(null);
+        return null;
+    }
 
     /// <summary>An enumeration value as its member name with the first character upper-cased.</summary>
     private static string Text<T>(T value)

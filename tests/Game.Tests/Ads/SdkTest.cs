@@ -46,10 +46,10 @@ public abstract class SdkTest : EngineTest
             : [];
 
     /// <summary>
-    /// Launches a screen, starts the SDK and waits until its ads are ready and its switches fetched, and until it
-    /// logs plays and ads, which it does at most once in 0.3 s from the start on.
+    /// Launches a screen, and any further scenes after it, starts the SDK and waits until its ads are ready and its
+    /// switches fetched, and until it logs plays and ads, which it does at most once in 0.3 s from the start on.
     /// </summary>
-    protected void StartSdk()
+    protected void StartSdk(Action? prepare = null, params Scene[] moreScenes)
     {
         var resources = Path.Combine(DataFolder, "resources");
         Directory.CreateDirectory(resources);
@@ -60,12 +60,13 @@ public abstract class SdkTest : EngineTest
         File.WriteAllText(Path.Combine(resources, Content.SplashScene.RemoteValuesFileName), RemoteValues);
         AnalyticsManager.EventRemoteConfigLoaded += () => _hasRemoteValues = true;
         Launch(
-            new GameDefinition("Test", [Screen()])
+            new GameDefinition("Test", [Screen(), .. moreScenes])
             {
                 Prepare = () =>
                 {
                     Content.SplashScene.Prepare();
                     Content.PrefabSettings.Register();
+                    prepare?.Invoke();
                 },
             },
             new HeadlessHost(DataFolder) { ResourcesFolder = resources }

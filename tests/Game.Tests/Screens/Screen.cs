@@ -3,7 +3,8 @@ namespace Game.Tests;
 /// <summary>Scenes with a screen canvas that popups and the toast go under, with the game's own templates.</summary>
 internal static class Screen
 {
-    public static Scene Named(string name) =>
+    /// <param name="more">Builds whatever else the scene holds.</param>
+    public static Scene Named(string name, Action<SceneObject>? more = null) =>
         new(
             name,
             root =>
@@ -11,11 +12,12 @@ internal static class Screen
                 var ui = root.AddChild("UI", new RectTransform());
                 ui.Add(new Canvas());
                 ui.Add(new CanvasScaler { MatchHeight = 1f });
+                more?.Invoke(root);
             }
         );
 
     public static GameDefinition Game(params string[] scenes) =>
-        new("Test", [.. scenes.Select(Named)]) { Prepare = Content.PrefabSettings.Register };
+        new("Test", [.. scenes.Select(name => Named(name))]) { Prepare = Content.PrefabSettings.Register };
 
     /// <summary>The toasts made so far, shown or not.</summary>
     public static List<UINotificationText> Toasts => Scenes.FindAll<UINotificationText>(includeHidden: true);

@@ -24,6 +24,7 @@ public sealed class ShippedSettingsTests : EngineTest
         );
         Assert.Equal(("", ""), (config.MediationAppOpen, config.MediationMREC));
         Assert.Matches("^[A-Za-z0-9]{20}$", config.PrefPassPhrase);
+        Assert.Matches("^[a-z]{12}$", config.CommonPassPhrase);
         Assert.NotEqual(config.AppToken, config.LogDiagnosticsToken);
         Assert.True(TolvikAdsSdk.IsInterstitialReady());
         Assert.Contains(
@@ -32,5 +33,27 @@ public sealed class ShippedSettingsTests : EngineTest
             StringComparison.Ordinal
         );
         Assert.Equal([60f, 300f], RemoteConfig.CONFIG.AdsConfig!.ListTimeStartToShowInterstitial!);
+    }
+
+    [IsolatedFact]
+    public void The_shipped_connectivity_check_is_answered_in_this_process()
+    {
+        Launch(
+            new GameDefinition("Test", [EmptyScene("Home")])
+            {
+                Prepare = () =>
+                {
+                    Content.SplashScene.Prepare();
+                    Content.SettingsAssets.Register();
+                },
+            }
+        );
+
+        var probe = Http.Get(Game.ConnectivitySettings.ProbeUrl).GetAwaiter().GetResult();
+        var home = Http.Get(Game.ConnectivitySettings.HomePageUrl).GetAwaiter().GetResult();
+
+        Assert.Equal((true, 204), (probe.IsSuccess, probe.StatusCode));
+        Assert.Equal((true, 200), (home.IsSuccess, home.StatusCode));
+        Assert.Equal(EmbeddedConnectivity.ProbeUrl, Game.ConnectivitySettings.ProbeUrl);
     }
 }

@@ -110,6 +110,8 @@ public static class RiderTemplate
                 _vfxStun = StunStars.Add(rider),
             }
         );
+        if (!isBot)
+            JetpackRig.Add(rider, controller);
         if (isBot)
         {
             rider.Add<AIAvoidance>();

@@ -65,7 +65,7 @@ public sealed class BikeRaycast : MonoCached
     public bool IsIgnored()
     {
         var controller = Bike.Controller();
-        if (controller.IsOverrideVelocityY.value || BoosterStatic.JetpackActived)
+        if (controller.IsOverrideVelocityY.value || BoosterStatic.JetpackActived.value)
             return true;
         var report = GroundingReport;
         return !IsAdjustable(report.HitForward)

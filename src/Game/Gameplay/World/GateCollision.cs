@@ -13,7 +13,8 @@ public sealed class GateCollision : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.SceneObject.Get<Character>() is not { } character || _character is not null)
+        // A rider's parts may carry colliders of their own, such as the bike's wall sensor that meets the gate first.
+        if (collision.SceneObject.GetInParents<Character>() is not { } character || _character is not null)
             return;
         if (character == GameStatic.MyChaz)
             _character = character;

@@ -75,7 +75,7 @@ public sealed class BikeRaycastTests : RiderTest
         var bike = rider.Controller();
         bike.VelocityFactor.value = 0.7f;
         if (why == "jetpack")
-            BoosterStatic.JetpackActived = true;
+            BoosterStatic.JetpackActived.value = true;
         if (why == "vertical override")
             bike.OverrideVelocityY(s_rolling.Y);
         if (why == "back ray misses")

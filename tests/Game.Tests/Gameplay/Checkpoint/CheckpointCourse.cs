@@ -13,6 +13,9 @@ internal sealed class CheckpointCourse
 
     private static readonly Template s_checkpoint = new("Checkpoint", Build);
 
+    /// <summary>One platform, for worlds that tests build as content does.</summary>
+    public static Template Platform => s_checkpoint;
+
     public CheckpointCourse(MinigameType? mode, int count, int worldID = 0, Vector3[]? positions = null)
     {
         // A new checkpoint may ask for an interstitial; with no SDK running, the SDK's default settings answer.

@@ -31,41 +31,17 @@ public static class SettingsPopup
 
     private static void Build(SceneObject root)
     {
-        (root.Rect.AnchorMin, root.Rect.AnchorMax, root.Rect.SizeDelta) = (
-            Vector2.Zero,
-            Vector2.One,
-            Vector2.Zero
+        var (panel, card, _) = PopupFrame.Build(
+            root,
+            new Vector2(PanelWidth, PanelHeight),
+            SettingsIcons.Gear,
+            "SETTINGS"
         );
-        root.Add(new CanvasGroup());
-
-        var (panel, card) = PanelCard(root, new Vector2(PanelWidth, PanelHeight));
-
-        TitleBar(card, PanelWidth, SettingsIcons.Gear, "SETTINGS");
         Row(card, 0, "MUSIC", SettingsIcons.Music, Coral, SettingsToggle.Type.Music);
         Row(card, 1, "SOUND", SettingsIcons.Sound, SkyBlue, SettingsToggle.Type.Sound);
         Row(card, 2, "VIBRATION", SettingsIcons.Vibration, Sun, SettingsToggle.Type.Vibration);
         var home = HomeButton(card);
 
-        var popup = root.Add(
-            new Popup
-            {
-                _openDuration = 0.25f,
-                _closeDuration = 0.18f,
-                _ignoreTimeScale = true,
-                _animations =
-                [
-                    new PopupAnimationBackground { _color = Ink.WithAlpha(0.6f) },
-                    new PopupAnimationScale
-                    {
-                        _target = panel.Transform,
-                        _scaleStart = 0.7f,
-                        _ease = Ease.OutBack,
-                    },
-                    new PopupAnimationFade(),
-                ],
-            }
-        );
-        CloseButton(card).Clicked.Wire(popup.Close);
         root.Add(new Settings { _panel = panel.Rect, _objHome = home });
     }
 

@@ -140,13 +140,25 @@ internal static class UIParts
         return (panel, Card(Fill(panel, "Card"), Cream, takesPointer: true));
     }
 
-    /// <summary>A blue bar across the top of a card, with an icon at its left and a title.</summary>
-    public static void TitleBar(SceneObject card, float width, Sprite icon, string title)
+    /// <summary>
+    /// A bar across the top of a card, blue unless told otherwise, with a title and, if given, an icon at its left. Light
+    /// letters take a dark outline; dark ones stand on a light bar by themselves.
+    /// </summary>
+    public static void TitleBar(
+        SceneObject card,
+        float width,
+        Sprite? icon,
+        string title,
+        Color? face = null,
+        Color? ink = null
+    )
     {
+        var letters = ink ?? Cream;
         var bar = Place(card, "Title", new Vector2(0.5f, 1f), new Vector2(width - 48f, 124f), new(0f, -22f));
-        Card(bar, SkyBlue);
-        Icon(Place(bar, "Icon", new Vector2(0f, 0.5f), new Vector2(76f), new(34f, 0f)), icon, Cream);
-        Text(Fill(bar, "Text"), title, 66f, Cream, outline: 7f);
+        Card(bar, face ?? SkyBlue);
+        if (icon is not null)
+            Icon(Place(bar, "Icon", new Vector2(0f, 0.5f), new Vector2(76f), new(34f, 0f)), icon, letters);
+        Text(Fill(bar, "Text"), title, 66f, letters, outline: letters == Cream ? 7f : 0f);
     }
 
     /// <summary>A round red cross that stands out of a card's top right corner.</summary>

@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>A marker for content; it does nothing.</summary>
+public sealed class UIHidden : MonoCached;

@@ -62,7 +62,8 @@ public sealed class ConnectivityTests : EngineTest
         Assert.True((popup._goChecking!.IsShown, popup._goNotAvailable!.IsShown) == (true, false));
         Assert.True(StepUntil(() => !popup.Exists()));
 
-        Assert.Equal(["/"], _server.Answered);
+        // One check of the home page; the scene's own probe may come round meanwhile on a slow machine.
+        Assert.Single(_server.Answered, path => path == "/");
         Assert.True(NetworkStatic.IsNetworkAvailable.value);
     }
 

@@ -24,9 +24,21 @@ public static class RiderSkins
     public static void Build(SceneObject root, RiderLook look)
     {
         RiderBuilder.Build(root, look);
-        var animator = root.Require<Animator>();
-        var rig = root.Require<RigBuilder>();
+        var ik = Equip(root, root.Require<Animator>(), root.Require<RigBuilder>(), Bone(root, RiderRig.Hips));
 
+        AddPieces(root, look);
+        var ragdoll = root.Add(
+            new CharacterRagdoll { _IK = ik, _forcePoint = root.AddChild("ForcePoint", ForcePoint).Transform }
+        );
+        ragdoll.GetParts();
+    }
+
+    /// <summary>
+    /// Makes a rigged body a skin: the skin and its IK, the animation sync and the animation, wired to one another and
+    /// to the hand and foot targets. Answers the IK, which the ragdoll lets go of.
+    /// </summary>
+    public static CharacterIK Equip(SceneObject root, Animator animator, RigBuilder rig, Transform hip)
+    {
         var skin = root.Add<CharacterSkin>();
         var rigIK = root.Add(
             new CharacterRigBuilderIK
@@ -51,7 +63,7 @@ public static class RiderSkins
             {
                 _animationSync = sync,
                 _animator = animator,
-                _hip = Bone(root, RiderRig.Hips),
+                _hip = hip,
             }
         );
         (skin._IK, skin._animation) = (ik, animation);
@@ -63,12 +75,7 @@ public static class RiderSkins
             rigIK._IKLegLeft?.Transform,
             rigIK._IKLegRight?.Transform
         );
-
-        AddPieces(root, look);
-        var ragdoll = root.Add(
-            new CharacterRagdoll { _IK = ik, _forcePoint = root.AddChild("ForcePoint", ForcePoint).Transform }
-        );
-        ragdoll.GetParts();
+        return ik;
     }
 
     /// <summary>A body and a collider on the hips, which carry the spine and head, and on each arm and upper leg.</summary>

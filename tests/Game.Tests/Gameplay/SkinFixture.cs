@@ -115,34 +115,7 @@ internal static class SkinFixture
                 }
                 var animator = root.Add(new Animator { Graph = Graph });
                 var rig = root.Add<RigBuilder>();
-                var skin = root.Add<CharacterSkin>();
-                var rigIK = root.Add(
-                    new CharacterRigBuilderIK
-                    {
-                        _skin = skin,
-                        _animator = animator,
-                        _rigBuilder = rig,
-                    }
-                );
-                rigIK.LoadRigging();
-                var ik = root.Add(new CharacterIK { _rigBuilderIK = rigIK });
-                var sync = root.Add(
-                    new CharacterAnimationSync
-                    {
-                        _animator = animator,
-                        _rigBuilder = rig,
-                        _skin = skin,
-                    }
-                );
-                var animation = root.Add(
-                    new CharacterAnimation
-                    {
-                        _animationSync = sync,
-                        _animator = animator,
-                        _hip = hips.Transform,
-                    }
-                );
-                (skin._IK, skin._animation) = (ik, animation);
+                var ik = Content.RiderSkins.Equip(root, animator, rig, hips.Transform);
                 hips.Add(new Rigidbody { UsesGravity = false });
                 hips.Add(new SphereCollider { Radius = 0.2f });
                 root.Add(new CharacterRagdoll { _IK = ik }).GetParts();

@@ -12,6 +12,7 @@ public static class GameLaunch
                 SplashScene.Splash,
                 HomeScene.Home,
                 .. WorldScenes.All,
+                RaceScene.Race,
                 // No card leads here: the developers' driver rides it.
                 CourseScene.Make("Practice", () => PracticeCourses.EverySection),
             ]

@@ -32,6 +32,7 @@ public static class SettingsAssets
         Register(() => new FactoryFloorIsLava { _configs = [.. WorldCatalogue.Lava] });
         Register(() => new FactoryParkourNoel { _configs = [.. WorldCatalogue.Christmas] });
         Register(() => new FactoryParkourHalloween { _configs = [.. WorldCatalogue.Halloween] });
+        Register(() => new FactoryParkourRace { _configs = RaceLevels.All, _totalPlayer = RaceLevels.Field });
         Register(() =>
             new FactoryBooster { _jetpack = new BoosterJetpackConfig { Icon = HudIcons.Jetpack } }
         );

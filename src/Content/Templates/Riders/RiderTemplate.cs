@@ -35,7 +35,14 @@ public static class RiderTemplate
     /// <summary>A bot of the world and level modes: the same rider, driven along the course's waypoints.</summary>
     public static Template Bot { get; } = new("Bot", rider => Build(rider, isBot: true));
 
-    private static void Build(SceneObject rider, bool isBot)
+    /// <summary>The player's rider in the race tournament: it cheers on the bike at a stage's end.</summary>
+    public static Template Racer { get; } = new("Racer", rider => Build(rider, isBot: false, isRacer: true));
+
+    /// <summary>A bot of the race tournament, which takes a route at each stage's start.</summary>
+    public static Template RaceBot { get; } =
+        new("Race bot", rider => Build(rider, isBot: true, isRacer: true));
+
+    private static void Build(SceneObject rider, bool isBot, bool isRacer = false)
     {
         rider.Layer = Engine.Layer.Named(Layer);
         rider.Add(
@@ -112,10 +119,16 @@ public static class RiderTemplate
         );
         if (!isBot)
             JetpackRig.Add(rider, controller);
+        if (isRacer)
+            rider.Add(new ParkourRace_Character { _character = rider.Get<Character>() });
         if (isBot)
         {
             rider.Add<AIAvoidance>();
-            rider.Add(new AINormalWorld { _idleDurationRange = s_botIdle });
+            rider.Add(
+                isRacer
+                    ? new AI_Race { _idleDurationRange = s_botIdle }
+                    : (AI)new AINormalWorld { _idleDurationRange = s_botIdle }
+            );
         }
     }
 

@@ -112,7 +112,10 @@ public sealed class ParkourRace_CharacterManager : MonoCached
             racer.Transform.Position = slot;
         else
         {
-            racer.SetPositionAndRotation(slot, first.Exists() ? first.Transform.Rotation : Quaternion.Identity);
+            racer.SetPositionAndRotation(
+                slot,
+                first.Exists() ? first.Transform.Rotation : Quaternion.Identity
+            );
             if (racer.Get<AI>() is { } ai)
                 ai.SetIdleDurationRange(_idleDurationRange);
         }
@@ -120,9 +123,11 @@ public sealed class ParkourRace_CharacterManager : MonoCached
         Progress?.Add(racer);
     }
 
-    private void StaticBus_PlayerFallComplete(EventParkourRace_PlayerFallComplete e) => PlaceThenReady(false).Forget();
+    private void StaticBus_PlayerFallComplete(EventParkourRace_PlayerFallComplete e) =>
+        PlaceThenReady(false).Forget();
 
-    private void StaticBus_PushPlayerToRace(EventParkourRace_PushPlayerToRace e) => PlaceThenReady(true).Forget();
+    private void StaticBus_PushPlayerToRace(EventParkourRace_PushPlayerToRace e) =>
+        PlaceThenReady(true).Forget();
 
     private async Task PlaceThenReady(bool waitsForHud)
     {

@@ -66,7 +66,12 @@ public sealed class ParkourRace_GUI : MonoCached
     }
 
     public void UpdateQualified() =>
-        SetText(_textQualified, s_QualifiedFormat, ParkourRace_Static.Qualified.Count, ParkourRace_Static.TournamentQualifiedCount());
+        SetText(
+            _textQualified,
+            s_QualifiedFormat,
+            ParkourRace_Static.Qualified.Count,
+            ParkourRace_Static.TournamentQualifiedCount()
+        );
 
     /// <summary>Ends the stage after a moment, restarted by every racer who still comes in meanwhile.</summary>
     public void StageEnd()
@@ -124,7 +129,8 @@ public sealed class ParkourRace_GUI : MonoCached
             || ParkourRace_Static.IsPlayerFallen(racer)
         );
 
-    private void StaticBus_TournamentPreStageEnd(EventParkourRace_TournamentPreStageEnd e) => SetRootShown(false);
+    private void StaticBus_TournamentPreStageEnd(EventParkourRace_TournamentPreStageEnd e) =>
+        SetRootShown(false);
 
     private void StaticBus_TournamentStageEnd(EventParkourRace_TournamentStageEnd e)
     {
@@ -140,7 +146,8 @@ public sealed class ParkourRace_GUI : MonoCached
         SetRootShown(true);
     }
 
-    private void StaticBus_TournamentStageStart(EventParkourRace_TournamentStageStart e) => SetRootShown(true);
+    private void StaticBus_TournamentStageStart(EventParkourRace_TournamentStageStart e) =>
+        SetRootShown(true);
 
     private void SetRootShown(bool isShown)
     {

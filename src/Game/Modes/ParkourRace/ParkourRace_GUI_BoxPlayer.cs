@@ -105,7 +105,12 @@ public sealed class ParkourRace_GUI_BoxPlayer : MonoCached
         }
         var model = _goModel.Transform;
         _tween = Tween
-            .To(() => model.Position.Y, y => model.Position = model.Position with { Y = y }, _fallPosition, FactoryParkourRace.FallDuration)
+            .To(
+                () => model.Position.Y,
+                y => model.Position = model.Position with { Y = y },
+                _fallPosition,
+                FactoryParkourRace.FallDuration
+            )
             .SetEase(Ease.InSine)
             .SetOwner(this);
         _tween.OnComplete = () =>

@@ -1,4 +1,3 @@
-
 namespace Game;
 
 /// <summary>Starts the stage.</summary>

@@ -44,15 +44,24 @@ public sealed class ParkourRace_GUI_CutScene : MonoCached
         bottom.AnchoredPosition = bottom.AnchoredPosition with { Y = 0f };
         _sequence = new Sequence().SetOwner(this);
         _sequence.Join(
-            Tween.To(() => top.AnchoredPosition.Y, y => top.AnchoredPosition = top.AnchoredPosition with { Y = y }, -_offset, duration).SetEase(Ease.Linear)
+            Tween
+                .To(
+                    () => top.AnchoredPosition.Y,
+                    y => top.AnchoredPosition = top.AnchoredPosition with { Y = y },
+                    -_offset,
+                    duration
+                )
+                .SetEase(Ease.Linear)
         );
         _sequence.Join(
-            Tween.To(
-                () => bottom.AnchoredPosition.Y,
-                y => bottom.AnchoredPosition = bottom.AnchoredPosition with { Y = y },
-                _offset,
-                duration
-            ).SetEase(Ease.Linear)
+            Tween
+                .To(
+                    () => bottom.AnchoredPosition.Y,
+                    y => bottom.AnchoredPosition = bottom.AnchoredPosition with { Y = y },
+                    _offset,
+                    duration
+                )
+                .SetEase(Ease.Linear)
         );
     }
 

@@ -136,7 +136,8 @@ public sealed class ParkourRace_GUI_Lobby : MonoCached
                 if (!racer.IsPlayer)
                     WriteCount(++found, count);
             }
-            var longest = left.Count > 0 ? MathF.Min((duration - elapsed) / left.Count, LongestReveal) : LongestReveal;
+            var longest =
+                left.Count > 0 ? MathF.Min((duration - elapsed) / left.Count, LongestReveal) : LongestReveal;
             var wait = Rng.Range(ShortestReveal, MathF.Max(longest, ShortestReveal));
             elapsed += wait;
             await Wait.Seconds(wait).OwnedBy(this);
@@ -212,7 +213,13 @@ public sealed class ParkourRace_GUI_Lobby : MonoCached
     private void WriteCount(int found, int count)
     {
         if (_textPlayerCount.Exists())
-            _textPlayerCount.Text = string.Format(CultureInfo.InvariantCulture, s_pattern, found, _playerCountHex, count);
+            _textPlayerCount.Text = string.Format(
+                CultureInfo.InvariantCulture,
+                s_pattern,
+                found,
+                _playerCountHex,
+                count
+            );
     }
 
     private void WriteRemaining()

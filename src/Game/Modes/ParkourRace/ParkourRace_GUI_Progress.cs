@@ -117,7 +117,10 @@ public sealed class ParkourRace_GUI_Progress : MonoCached
                 _d1 = (racer.Position - _checkpointFirst.Transform.Position).XZ().Length();
                 _d2 = (racer.Position - _checkpointLast.Transform.Position).XZ().Length();
                 _progress = _d1 + _d2 > 0f ? _width * Math.Clamp(_d1 / (_d1 + _d2), 0f, 1f) : 0f;
-                item.RectTransform.AnchoredPosition = item.RectTransform.AnchoredPosition with { X = _progress };
+                item.RectTransform.AnchoredPosition = item.RectTransform.AnchoredPosition with
+                {
+                    X = _progress,
+                };
                 progress[racer] = _progress;
             }
             else
@@ -127,6 +130,11 @@ public sealed class ParkourRace_GUI_Progress : MonoCached
         var own = progress[player];
         var ahead = progress.Count(pair => pair.Key != player && pair.Value >= own);
         if (_textOrdinal.Exists())
-            _textOrdinal.Text = string.Format(CultureInfo.InvariantCulture, s_OrdinalFormat, ahead + 1, ParkourRace_Static.TournamentPlayerCount());
+            _textOrdinal.Text = string.Format(
+                CultureInfo.InvariantCulture,
+                s_OrdinalFormat,
+                ahead + 1,
+                ParkourRace_Static.TournamentPlayerCount()
+            );
     }
 }

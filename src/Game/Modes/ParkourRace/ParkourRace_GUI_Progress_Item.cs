@@ -6,6 +6,10 @@ public sealed class ParkourRace_GUI_Progress_Item : MonoCached
     [Content]
     internal Image? _imgAvatar;
 
+    /// <summary>The ring that marks the player's own avatar.</summary>
+    [Content]
+    internal SceneObject? _goPlayerMark;
+
     private Character? _character;
     private RectTransform? _rectTransform;
 
@@ -24,6 +28,8 @@ public sealed class ParkourRace_GUI_Progress_Item : MonoCached
         _character = racer;
         if (_imgAvatar.Exists())
             _imgAvatar.Sprite = racer.Config?.Avatar;
+        if (_goPlayerMark.Exists())
+            _goPlayerMark.IsShown = racer.IsPlayer;
     }
 
     private void StaticBus_PlayerFallComplete(EventParkourRace_PlayerFallComplete e) =>

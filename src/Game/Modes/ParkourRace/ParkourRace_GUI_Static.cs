@@ -11,7 +11,9 @@ public sealed class ParkourRace_GUI_Static : MonoCached
 
     protected override void OnDestroy()
     {
-        StaticBus<EventParkourRace_TournamentPreStageEnd>.Unsubscribe(StaticBus_ParkourRace_TournamentStageEnd);
+        StaticBus<EventParkourRace_TournamentPreStageEnd>.Unsubscribe(
+            StaticBus_ParkourRace_TournamentStageEnd
+        );
         StaticBus<EventParkourRace_CountdownStart>.Unsubscribe(StaticBus_CountdownStart);
     }
 

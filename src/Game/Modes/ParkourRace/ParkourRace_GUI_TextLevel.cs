@@ -11,6 +11,10 @@ public sealed class ParkourRace_GUI_TextLevel : UITextBase
     protected override void OnFirstFrame()
     {
         if (text.Exists())
-            text.Text = string.Format(CultureInfo.InvariantCulture, s_format, DataPakourRace.LevelIndex.value + 1);
+            text.Text = string.Format(
+                CultureInfo.InvariantCulture,
+                s_format,
+                DataPakourRace.LevelIndex.value + 1
+            );
     }
 }

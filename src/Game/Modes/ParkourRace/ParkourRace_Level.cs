@@ -6,6 +6,10 @@ namespace Game;
 /// </summary>
 public sealed class ParkourRace_Level : MonoCached
 {
+    /// <summary>The level's sky, which it brings with it.</summary>
+    [Content]
+    internal Sky? _sky;
+
     private Checkpoint[] _checkpoints = [];
 
     public Checkpoint[] Checkpoints => _checkpoints;
@@ -16,6 +20,8 @@ public sealed class ParkourRace_Level : MonoCached
         for (var i = 0; i < _checkpoints.Length; i++)
             _checkpoints[i].ID = i;
         GlobalWorldCheckpoint.Checkpoints = _checkpoints;
+        if (_sky is not null)
+            Sky.Current = _sky;
     }
 
     /// <summary>The checkpoint at an index clamped into the level's; the level must have one.</summary>

@@ -1,4 +1,3 @@
-
 namespace Game;
 
 /// <summary>
@@ -220,7 +219,9 @@ public sealed class ParkourRace_Manager : MonoSingleton<ParkourRace_Manager>
             return;
         if (level.Checkpoints.Length == 0 || e.Checkpoint != level.Checkpoints[^1].ID)
             return;
-        StaticBus<EventParkourRace_PlayerReachEnd>.Post(new EventParkourRace_PlayerReachEnd((e.Character as Character)!));
+        StaticBus<EventParkourRace_PlayerReachEnd>.Post(
+            new EventParkourRace_PlayerReachEnd((e.Character as Character)!)
+        );
     }
 
     private void StaticBus_ParkourRace_TournamentPreStageEnd(EventParkourRace_TournamentPreStageEnd e)

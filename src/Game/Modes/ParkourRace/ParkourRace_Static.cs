@@ -80,7 +80,9 @@ public static class ParkourRace_Static
     /// </summary>
     public static List<Character> GetFallingRacers()
     {
-        var fall = Players.Where(racer => !Qualified.Contains(racer) && !FallenRacers.Contains(racer)).ToList();
+        var fall = Players
+            .Where(racer => !Qualified.Contains(racer) && !FallenRacers.Contains(racer))
+            .ToList();
         var survivors = Players.Count(racer => !FallenRacers.Contains(racer) && !fall.Contains(racer));
         while (survivors < TournamentQualifiedCount() && fall.Count > 0)
         {
@@ -90,8 +92,7 @@ public static class ParkourRace_Static
         return fall;
     }
 
-    public static Checkpoint? GetCheckpoint(Character character) =>
-        CheckpointOf(character, 0);
+    public static Checkpoint? GetCheckpoint(Character character) => CheckpointOf(character, 0);
 
     public static Checkpoint? GetNextCheckpoint(Character character) => CheckpointOf(character, 1);
 

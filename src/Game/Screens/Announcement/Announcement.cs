@@ -60,7 +60,12 @@ public sealed class Announcement : MonoCached
         {
             var text = _txtMain.Transform;
             _tweenScale = Tween
-                .To(() => text.LocalScale.X, s => text.LocalScale = new Vector3(s), _scaleValue, _scaleDuration * 0.5f)
+                .To(
+                    () => text.LocalScale.X,
+                    s => text.LocalScale = new Vector3(s),
+                    _scaleValue,
+                    _scaleDuration * 0.5f
+                )
                 .From(1f)
                 .SetLoops(2, LoopKind.Yoyo)
                 .SetEase(_scaleEase)

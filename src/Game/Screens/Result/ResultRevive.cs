@@ -14,8 +14,16 @@ public sealed class ResultRevive : MonoCached
     private AdsPlacement _adsPlacementCancel;
     private Action<bool>? _onRevive;
 
-    public void Construct(AdsPlacement adsPlacementRevive, AdsPlacement adsPlacementCancel, Action<bool> onRevive) =>
-        (_adsPlacementRevive, _adsPlacementCancel, _onRevive) = (adsPlacementRevive, adsPlacementCancel, onRevive);
+    public void Construct(
+        AdsPlacement adsPlacementRevive,
+        AdsPlacement adsPlacementCancel,
+        Action<bool> onRevive
+    ) =>
+        (_adsPlacementRevive, _adsPlacementCancel, _onRevive) = (
+            adsPlacementRevive,
+            adsPlacementCancel,
+            onRevive
+        );
 
     protected override void OnFirstFrame()
     {

@@ -20,7 +20,11 @@ public sealed class ResultWin : MonoCached
     private Action? _onContinue;
     private AudioScript? _as;
 
-    public void Construct(AdsPlacement adsPlacementContinue, AdsPlacement adsPlacementHome, Action onContinue) =>
+    public void Construct(
+        AdsPlacement adsPlacementContinue,
+        AdsPlacement adsPlacementHome,
+        Action onContinue
+    ) =>
         (_adsPlacementContinue, _adsPlacementHome, _onContinue) = (
             adsPlacementContinue,
             adsPlacementHome,

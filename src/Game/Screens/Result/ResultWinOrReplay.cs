@@ -20,7 +20,11 @@ public sealed class ResultWinOrReplay : MonoCached
     private Action? _onContinue;
     private AudioScript? _as;
 
-    public void Construct(AdsPlacement adsPlacementContinue, AdsPlacement adsPlacementReplay, Action onContinue) =>
+    public void Construct(
+        AdsPlacement adsPlacementContinue,
+        AdsPlacement adsPlacementReplay,
+        Action onContinue
+    ) =>
         (_adsPlacementContinue, _adsPlacementReplay, _onContinue) = (
             adsPlacementContinue,
             adsPlacementReplay,

@@ -125,7 +125,7 @@ public static class WorldHud
         return button;
     }
 
-    private static Joystick Joystick(SceneObject root)
+    internal static Joystick Joystick(SceneObject root)
     {
         var stick = Place(
             root,
@@ -149,7 +149,7 @@ public static class WorldHud
         );
     }
 
-    private static SceneObject JumpButton(SceneObject root)
+    internal static SceneObject JumpButton(SceneObject root)
     {
         var jump = Place(
             root,

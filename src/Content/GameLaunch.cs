@@ -15,6 +15,7 @@ public static class GameLaunch
                 RaceScene.Race,
                 // No card leads here: the developers' driver rides it.
                 CourseScene.Make("Practice", () => PracticeCourses.EverySection),
+                .. RaceScene.StageRides,
             ]
         )
         {

@@ -101,10 +101,10 @@ public sealed class GameSession : IDisposable
     /// </summary>
     public BotsRun WatchBots()
     {
-        var (bots, through, falls, stuck, stuckAfter, fellAfter) = _sandbox.Run(static () =>
+        var (bots, through, falls, stuck, stuckAfter, fellAfter, slowest) = _sandbox.Run(static () =>
             BotWatch.Watch()
         );
-        return new BotsRun(bots, through, falls, stuck, stuckAfter, fellAfter);
+        return new BotsRun(bots, through, falls, stuck, stuckAfter, fellAfter, slowest);
     }
 
     /// <summary>

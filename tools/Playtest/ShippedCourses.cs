@@ -21,6 +21,7 @@ public static class ShippedCourses
         .. Worlds(WorldModes.Lava, LavaWorlds.All),
         .. Worlds(WorldModes.Christmas, ChristmasWorlds.All),
         .. Worlds(WorldModes.Halloween, HalloweenWorlds.All),
+        .. RaceTournament.Stages(),
     ];
 
     /// <summary>Those whose "mode/name" contains the filter, ignoring case; all of them for no filter.</summary>

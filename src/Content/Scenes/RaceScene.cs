@@ -53,6 +53,17 @@ public static class RaceScene
             }
         );
 
+    /// <summary>
+    /// Each stage level's course on its own with a few bots, under the name "Race stage" and the level's: no card
+    /// leads there; the developers' driver watches bots ride the whole of a stage, which a race ends early.
+    /// </summary>
+    public static IEnumerable<Scene> StageRides =>
+        StageLevels.All.Select(page =>
+            CourseScene.Make(StageRideName(page), () => page.Course, MinigameType.ParkourRace)
+        );
+
+    public static string StageRideName(StagePage page) => $"Race stage {page.Name}";
+
     /// <summary>The joystick and the jump button, hidden until the lobby first closes.</summary>
     private static SceneObject Controls(SceneObject root)
     {

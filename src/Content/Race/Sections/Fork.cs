@@ -6,7 +6,7 @@ namespace Content;
 /// </summary>
 public sealed record Fork(float Length, float Gap = 3f) : Section
 {
-    private const float Apron = 4f; // metres of full width at each end
+    private const float Apron = 8f; // metres of full width at each end, to pick a lane in
     private const float Divider = 2f; // metres across the middle wall
     private const float DividerHeight = 1.6f;
 
@@ -17,7 +17,7 @@ public sealed record Fork(float Length, float Gap = 3f) : Section
         var (laneFrom, laneTo) = (Apron, Length - Apron);
         builder.Track(0, Apron, RaceTrack.Width);
         builder.Track(laneTo, Length, RaceTrack.Width);
-        var entry = builder.Route(Apron / 2f, width: RaceTrack.NodeWidth, depth: RaceTrack.NodeDepth);
+        var entry = builder.Route(1.5f, width: RaceTrack.NodeWidth, depth: RaceTrack.NodeDepth);
 
         // The wall stands on the ground between the lanes.
         builder.Block(
@@ -49,7 +49,7 @@ public sealed record Fork(float Length, float Gap = 3f) : Section
         var count = Math.Max(2, (int)((to - from) / RaceTrack.NodeSpacing) + 1);
         for (var i = 0; i < count; i++)
         {
-            var z = from + 1f + (to - from - 2f) * i / (count - 1);
+            var z = from + 1.5f + (to - from - 3f) * i / (count - 1);
             nodes.Add(builder.Route(z, x, width: lane * 0.5f, depth: RaceTrack.NodeDepth));
         }
         return nodes;

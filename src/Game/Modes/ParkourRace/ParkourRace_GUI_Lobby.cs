@@ -29,6 +29,10 @@ public sealed class ParkourRace_GUI_Lobby : MonoCached
     [Content]
     internal Vector2 _spacing = new(1.6f, 2f);
 
+    /// <summary>Rows of boxes that fill the lobby's view; a bigger field is drawn smaller to fit.</summary>
+    [Content]
+    internal int _rowsInView = 2;
+
     [Content]
     internal SceneObject? _mainCanvas;
 
@@ -93,6 +97,8 @@ public sealed class ParkourRace_GUI_Lobby : MonoCached
         if (_boxPrefab is null)
             return;
         var rows = (characters.Count + _columns - 1) / Math.Max(_columns, 1);
+        if (_content.Exists() && rows > _rowsInView)
+            _content.LocalScale = new Vector3((float)_rowsInView / rows);
         for (var i = 0; i < characters.Count; i++)
         {
             var racer = characters[i];

@@ -104,16 +104,16 @@ public static class RaceHud
         Icon(Fill(flag, "Star", 12f), RewardIcons.Star, Cream);
         var avatars = Fill(bar, "Avatars");
 
-        var ordinalPanel = Place(
+        // The position shows from the start of each stage; the panel that holds it only while a stage is raced.
+        var position = Place(
             top,
             "Position",
             new Vector2(0.5f, 1f),
-            new Vector2(300f, 80f),
-            new(0f, -Margin - 170f)
+            new Vector2(360f, 90f),
+            new(0f, -Margin - 150f)
         );
-        Card(ordinalPanel, Cream);
-        var ordinal = Text(Fill(ordinalPanel, "Text", 10f), "", 46f, Ink);
-        ordinalPanel.Add<ParkourRace_GUI_Static>();
+        position.Add<ParkourRace_GUI_Static>();
+        var ordinal = Text(Fill(position, "Text"), "", 58f, Cream, outline: 8f);
         var progress = bar.Add(
             new ParkourRace_GUI_Progress
             {

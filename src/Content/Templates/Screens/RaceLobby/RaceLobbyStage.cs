@@ -15,8 +15,10 @@ public static class RaceLobbyStage
     private const float CameraDistance = 15.5f; // metres in front of the boxes
     private const float CameraLift = 0.9f;
     private const int Columns = 8;
+    private const int RowsInView = 2; // rows of boxes that fill the view; more rows are drawn smaller
     private const float SortOrder = 20; // over the race's controls
     private const float Margin = 44f;
+    private const float BottomLift = 140f; // layout units: clear of the banner's band at the bottom
 
     private static readonly Color s_backdrop = Color.Hex(0x5B5BD6);
     private static readonly Color s_floor = Color.Hex(0x3E3EA8);
@@ -51,6 +53,7 @@ public static class RaceLobbyStage
                 _root = root,
                 _content = content.Transform,
                 _columns = Columns,
+                _rowsInView = RowsInView,
                 _spacing = new Vector2(RaceLobbyBox.Width + 0.35f, RaceLobbyBox.Height + 0.35f),
                 _mainCanvas = mainCanvas,
                 _goButtonStart = start,
@@ -106,32 +109,28 @@ public static class RaceLobbyStage
             canvas,
             "Find players",
             new Vector2(0.5f, 0f),
-            new Vector2(760f, 150f),
-            new(0f, Margin + 20f)
+            new Vector2(720f, 124f),
+            new(0f, BottomLift)
         );
         Card(findPlayer, Cream);
         Text(
-            Place(findPlayer, "Label", new Vector2(0.5f, 1f), new Vector2(700f, 60f), new(0f, -16f)),
-            "FINDING PLAYERS...",
-            44f,
-            Ink
+            Place(findPlayer, "Label", new Vector2(0f, 0.5f), new Vector2(400f, 80f), new(36f, 0f)),
+            "FINDING PLAYERS",
+            42f,
+            Ink,
+            Alignment.Left
         );
         var count = Text(
-            Place(findPlayer, "Count", new Vector2(0.5f, 0f), new Vector2(700f, 70f), new(0f, 14f)),
+            Place(findPlayer, "Count", new Vector2(1f, 0.5f), new Vector2(260f, 90f), new(-30f, 0f)),
             "",
-            60f,
-            Ink
+            66f,
+            Ink,
+            Alignment.Right
         );
         count.IsRich = true;
 
         var remaining = Text(
-            Place(
-                canvas,
-                "Remaining",
-                new Vector2(0.5f, 0f),
-                new Vector2(900f, 140f),
-                new(0f, Margin + 190f)
-            ),
+            Place(canvas, "Remaining", new Vector2(0.5f, 0f), new Vector2(900f, 130f), new(0f, BottomLift)),
             "",
             92f,
             Sun,
@@ -142,20 +141,20 @@ public static class RaceLobbyStage
         var start = Place(
             canvas,
             "Start",
-            new Vector2(0.5f, 0f),
-            new Vector2(520f, 160f),
-            new(0f, Margin + 20f)
+            new Vector2(1f, 0f),
+            new Vector2(460f, 140f),
+            new(-Margin, BottomLift)
         );
         var face = Card(start, Grass, takesPointer: true).Get<Image>();
         Icon(
-            Place(start, "Icon", new Vector2(0f, 0.5f), new Vector2(84f), new(54f, 0f)),
+            Place(start, "Icon", new Vector2(0f, 0.5f), new Vector2(80f), new(48f, 0f)),
             ShopIcons.Play,
             Cream
         );
         Text(
-            Place(start, "Text", new Vector2(0.5f, 0.5f), new Vector2(340f, 120f), new(40f, 0f)),
+            Place(start, "Text", new Vector2(0.5f, 0.5f), new Vector2(300f, 110f), new(40f, 0f)),
             "START",
-            76f,
+            72f,
             Cream,
             outline: 8f
         );

@@ -47,13 +47,13 @@ public static class ResultViews
         var portrait = Fill(ring, "Face", Rim + 10f)
             .Add(new Image { PreserveAspect = true, IsPointerTarget = false });
         Text(
-            Place(card, "Message", new Vector2(0.5f, 0f), new Vector2(CardWidth - 80f, 70f), new(0f, 220f)),
+            Place(card, "Message", new Vector2(0.5f, 0f), new Vector2(CardWidth - 80f, 70f), new(0f, 235f)),
             isWin ? "Champion of the tournament!" : "Better luck next time!",
             46f,
             Ink
         );
 
-        var go = Place(card, "Go on", new Vector2(0.5f, 0f), new Vector2(480f, ButtonHeight), new(-70f, 44f));
+        var go = Place(card, "Go on", new Vector2(0.5f, 0f), new Vector2(480f, ButtonHeight), new(-70f, 64f));
         var goFace = Card(go, Grass, takesPointer: true).Get<Image>();
         Icon(Place(go, "Icon", new Vector2(0f, 0.5f), new Vector2(76f), new(44f, 0f)), ShopIcons.Play, Cream);
         Text(
@@ -65,9 +65,15 @@ public static class ResultViews
         );
         var goButton = go.Add(new Button { Target = goFace });
 
-        var home = Place(card, "Home", new Vector2(0.5f, 0f), new Vector2(ButtonHeight), new(260f, 44f));
+        var home = Place(card, "Home", new Vector2(0.5f, 0f), new Vector2(ButtonHeight), new(260f, 64f));
         var homeFace = Badge(home, SkyBlue, takesPointer: true).Get<Image>();
         Icon(Fill(home, "Icon", 34f), SettingsIcons.Home, Cream);
+        Text(
+            Place(home, "Label", new Vector2(0.5f, 0f), new Vector2(200f, 44f), new(0f, -36f)),
+            "HOME",
+            34f,
+            Ink
+        );
         var homeButton = home.Add(new Button { Target = homeFace });
 
         if (isWin)

@@ -84,6 +84,21 @@ internal sealed class Autopilot
         return (problem.Length == 0 && !Application.IsQuitting, seconds, rider.DeathCount, problem);
     }
 
+    /// <summary>
+    /// A pilot for a rider on the route of the running scene that is handed one frame at a time, for a host that runs
+    /// by itself; null when the scene has no route.
+    /// </summary>
+    public static Autopilot? For(Character rider, int seed, float frameSeconds) =>
+        CourseRoute.Read(rider.Transform.Position, new Random(seed)) is { Count: > 1 } route
+            ? new Autopilot(route, frameSeconds)
+            : null;
+
+    /// <summary>Gives the rider this frame's keys.</summary>
+    public void Drive(Character rider, double clock) => Frame(rider, clock);
+
+    /// <summary>Lets go of every key.</summary>
+    public void Release() => LetGo();
+
     /// <summary>The last checkpoint reached: by the rider's checkpoint when the course has them, else on the route's end.</summary>
     public static bool IsAtLastCheckpoint(Character rider, CourseRoute route)
     {

@@ -12,7 +12,7 @@ internal static class RaceTournament
     public const string Mode = nameof(MinigameType.ParkourRace);
     public const string Card = "Race Tournament";
 
-    private const float LobbySeconds = 60f; // of game time for the lobby to offer its start button, or a result
+    private const float LobbySeconds = 150f; // of game time for the lobby to offer its start button, or a result
     private const float StartSeconds = 10f; // of game time from the start button to riding
     private const float Step = 0.25f; // seconds between two looks at the screen
     private const int Attempts = 12; // tournaments a player plays before giving up on reaching a stage

@@ -73,6 +73,8 @@ internal sealed class TourGuide : Component
                 yield return After(Settle);
             }
         }
+        foreach (var step in RaceTour.Steps(Save, PressButton, Misses))
+            yield return step;
         foreach (var step in Ads())
             yield return step;
         IsDone = true;
@@ -132,6 +134,14 @@ internal sealed class TourGuide : Component
 
     private static HouseAdPanel? Panel(AdKind kind) =>
         Scenes.FindAll<HouseAdPanel>().Find(panel => panel.IsRunning && panel.Kind == kind);
+
+    private static bool PressButton(string text)
+    {
+        if (OnScreen.Buttons().Find(button => button.Shows(text)) is not { } button)
+            return false;
+        Press(button.Centre);
+        return true;
+    }
 
     private static void Press(Vector2 point)
     {

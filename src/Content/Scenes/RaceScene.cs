@@ -1,4 +1,5 @@
 using Game;
+using Vessa;
 
 namespace Content;
 
@@ -9,6 +10,8 @@ namespace Content;
 public static class RaceScene
 {
     /// <summary>Where the finish camera stands, from the player, in the player's own frame: ahead and to one side.</summary>
+    private const int PopupsOrder = 40; // over the lobby and the results
+
     private static readonly Vector3 s_finishCamera = new(3.5f, 2.2f, 6.5f);
 
     public static Scene Race =>
@@ -26,6 +29,7 @@ public static class RaceScene
                 ConnectivityCheck.Checker.Instantiate(root.Transform);
 
                 var controls = Controls(root);
+                Popups(root);
                 var manager = root.AddChild("Race");
                 var lobby = RaceLobbyStage.Build(manager, controls);
                 var racers = manager.AddChild("Racers");
@@ -80,6 +84,20 @@ public static class RaceScene
         root.AddChild("Input").Add(new InputController { _joystick = joystick });
         canvas.Hide();
         return canvas;
+    }
+
+    /// <summary>One place for the popups over the lobby, the HUD and the controls alike.</summary>
+    private static void Popups(SceneObject root)
+    {
+        var canvas = root.AddChild("Popups", new RectTransform());
+        (canvas.Rect.AnchorMin, canvas.Rect.AnchorMax, canvas.Rect.SizeDelta) = (
+            Vector2.Zero,
+            Vector2.One,
+            Vector2.Zero
+        );
+        canvas.Add(new Canvas { Mode = CanvasMode.Screen, SortOrder = PopupsOrder });
+        canvas.Add(new CanvasScaler { MatchHeight = 1f });
+        canvas.Add<PopupRootSetter>();
     }
 
     /// <summary>A camera that watches the player come to rest past the finish, while the letterbox is in.</summary>

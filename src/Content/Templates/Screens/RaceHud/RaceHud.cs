@@ -59,7 +59,6 @@ public static class RaceHud
         pause.Rect.AnchorMin = pause.Rect.AnchorMax = pause.Rect.Pivot = Vector2.One;
         pause.Rect.AnchoredPosition = new Vector2(-Margin, -Margin);
         var countdown = Countdown(hud);
-        Fill(hud, "Popups").Add<PopupRootSetter>();
         hud.Add(
             new ParkourRace_GUI
             {

@@ -105,6 +105,11 @@ public static class RaceLobbyStage
         Card(level, Sun);
         Text(Fill(level, "Text", 8f), "", 44f, Ink).SceneObject.Add<ParkourRace_GUI_TextLevel>();
 
+        // The way home before a stage: the settings panel, as in the race itself.
+        var settings = SettingsPopup.OpenButton.Instantiate(canvas.Transform);
+        settings.Rect.AnchorMin = settings.Rect.AnchorMax = settings.Rect.Pivot = Vector2.One;
+        settings.Rect.AnchoredPosition = new Vector2(-Margin, -Margin);
+
         var findPlayer = Place(
             canvas,
             "Find players",

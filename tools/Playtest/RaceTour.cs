@@ -1,6 +1,5 @@
 using Content;
 using Game;
-using Vessa;
 
 namespace Playtest;
 
@@ -11,6 +10,8 @@ namespace Playtest;
 /// </summary>
 internal static class RaceTour
 {
+    public const string Name = "race tournament";
+
     private const float SceneWait = 15f; // seconds for a scene to show
     private const float LobbyWait = 60f; // seconds for the lobby to offer its start button, or a result to show
     private const float CountdownGlance = 2.2f; // seconds after start, while the countdown shows a number
@@ -28,8 +29,6 @@ internal static class RaceTour
         List<string> misses
     )
     {
-        // As the settings panel's home button does.
-        SceneLoaderHelper.Load(GameConstant.SceneHome);
         yield return Within(
             () => Scenes.Active.Name == GameConstant.SceneHome && Shows(RaceTournament.Card),
             SceneWait
@@ -96,7 +95,12 @@ internal static class RaceTour
             yield return step;
         if (!press("HOME"))
             misses.Add($"the {result} view showed no home button");
-        yield return Within(() => Scenes.Active.Name == GameConstant.SceneHome, SceneWait);
+        // The tour goes on at home once its buttons take presses again.
+        yield return Within(
+            () => Scenes.Active.Name == GameConstant.SceneHome && CanPress(RaceTournament.Card),
+            SceneWait
+        );
+        yield return After(1f);
     }
 
     private static bool IsFinished(Character player) =>

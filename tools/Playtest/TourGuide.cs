@@ -52,6 +52,13 @@ internal sealed class TourGuide : Component
             if (_seen.Add(scene))
                 foreach (var step in Save(scene))
                     yield return step;
+            // The race tournament first, from a home screen that nothing has touched yet; it comes back home.
+            if (scene == Game.GameConstant.SceneHome && _seen.Add(RaceTour.Name))
+            {
+                foreach (var step in RaceTour.Steps(Save, PressButton, Misses))
+                    yield return step;
+                continue;
+            }
             var next = OnScreen.Buttons().Find(button => !_tried.Contains($"{scene}/{button.Text}"));
             if (next is null)
             {
@@ -73,8 +80,6 @@ internal sealed class TourGuide : Component
                 yield return After(Settle);
             }
         }
-        foreach (var step in RaceTour.Steps(Save, PressButton, Misses))
-            yield return step;
         foreach (var step in Ads())
             yield return step;
         IsDone = true;

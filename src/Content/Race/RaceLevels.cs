@@ -23,13 +23,19 @@ public static class RaceLevels
             [StageLevels.CandyCup, StageLevels.BeachRun, StageLevels.CloudCircuit],
         ];
 
-    /// <summary>The bot groups of each race level, by speed type and count: later levels field faster bots.</summary>
+    /// <summary>
+    /// The bot groups of each race level, by speed type and count. Each type rides five percent faster than the one
+    /// before, so that a field comes in spread out rather than in packs; later levels field faster bots.
+    /// </summary>
     private static readonly (int Type, int Count)[][] s_bots =
     [
-        [(1, 10), (2, 5)],
-        [(1, 5), (2, 7), (3, 3)],
-        [(2, 7), (3, 8)],
+        [(1, 2), (2, 2), (3, 2), (4, 2), (5, 2), (6, 2), (7, 3)],
+        [(3, 2), (4, 2), (5, 2), (6, 2), (7, 2), (8, 3), (9, 2)],
+        [(5, 2), (6, 2), (7, 2), (8, 4), (9, 5)],
     ];
+
+    /// <summary>A bot's top speed in percent of the player's, by its type; the first entry is never used.</summary>
+    public static List<int> SpeedByType => [50, 60, 65, 70, 75, 80, 85, 90, 95, 100];
 
     public static List<ParkourRace_Config> All =>
         [.. Tournaments.Select((stages, i) => Level(s_bots[i], stages))];

@@ -32,7 +32,14 @@ public static class SettingsAssets
         Register(() => new FactoryFloorIsLava { _configs = [.. WorldCatalogue.Lava] });
         Register(() => new FactoryParkourNoel { _configs = [.. WorldCatalogue.Christmas] });
         Register(() => new FactoryParkourHalloween { _configs = [.. WorldCatalogue.Halloween] });
-        Register(() => new FactoryParkourRace { _configs = RaceLevels.All, _totalPlayer = RaceLevels.Field });
+        Register(() =>
+            new FactoryParkourRace
+            {
+                _configs = RaceLevels.All,
+                _totalPlayer = RaceLevels.Field,
+                _speedByType = RaceLevels.SpeedByType,
+            }
+        );
         Register(() =>
             new FactoryBooster { _jetpack = new BoosterJetpackConfig { Icon = HudIcons.Jetpack } }
         );

@@ -33,6 +33,7 @@ public sealed class MinigameCatalogueTests : EngineTest
                 MinigameType.FloorIsLava,
                 MinigameType.ParkourNoel,
                 MinigameType.ParkourHalloween,
+                MinigameType.ParkourRace,
             ],
             FactoryConfig.Minigames.Where(mode => !mode.IsCommingSoon).Select(mode => mode.Type)
         );

@@ -68,8 +68,8 @@ public sealed class ParkourRace_CharacterManager : MonoCached
     }
 
     /// <summary>
-    /// Puts every survivor on a slot of its own, one a frame. A survivor for whom the grid has no slot left is out of
-    /// the tournament: it cannot start.
+    /// Puts every survivor on a slot of its own, one a frame, the player first. A bot for whom the grid has no slot
+    /// left is out of the tournament: it cannot start.
     /// </summary>
     public async Task PushPlayerToRace()
     {
@@ -79,7 +79,7 @@ public sealed class ParkourRace_CharacterManager : MonoCached
             stage >= 0 && stage < s_grids.Length && ParkourRace_StartRaceLocation.instance is { } grid
                 ? grid.GetLocations(s_grids[stage].Row, s_grids[stage].Count) ?? []
                 : [];
-        foreach (var racer in ParkourRace_Static.Players.ToList())
+        foreach (var racer in ParkourRace_Static.Players.OrderBy(racer => !racer.IsPlayer).ToList())
         {
             if (!racer.Exists())
                 continue;

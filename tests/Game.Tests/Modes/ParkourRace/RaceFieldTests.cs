@@ -68,11 +68,14 @@ public sealed class RaceFieldTests : EngineTest
         RaceFixture.Register(RaceFixture.Stage);
         Launch(RaceFixture.Race, RaceFixture.Home);
         Host.Step(3);
-        RaceFixture.Field(bots: 22, stage: 0);
+        var (player, bots) = RaceFixture.Field(bots: 22, stage: 0);
+        // The player comes last in the field's order, and still gets a slot.
+        ParkourRace_Static.Players = [.. bots, player];
         var placing = Scenes.Find<ParkourRace_CharacterManager>()!.PushPlayerToRace();
         Assert.True(Host.RunUntil(() => placing.IsCompleted, 5f));
         Assert.True(placing.IsCompletedSuccessfully);
         Assert.Equal(2, ParkourRace_Static.FallenRacers.Count);
+        Assert.False(ParkourRace_Static.IsPlayerFallen(player));
         var placed = ParkourRace_Static
             .Players.Where(racer => !ParkourRace_Static.IsPlayerFallen(racer))
             .ToList();

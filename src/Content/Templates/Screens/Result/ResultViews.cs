@@ -59,7 +59,7 @@ public static class ResultViews
         Text(
             Place(go, "Text", new Vector2(0.5f, 0.5f), new Vector2(340f, 110f), new(40f, 0f)),
             isWin ? "CONTINUE" : "RETRY",
-            62f,
+            54f,
             Cream,
             outline: 7f
         );

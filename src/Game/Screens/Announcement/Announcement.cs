@@ -40,49 +40,15 @@ public sealed class Announcement : MonoCached
     protected override void OnCreate()
     {
         _canvasGroup = Get<CanvasGroup>() ?? SceneObject.Add(new CanvasGroup());
-        var group = _canvasGroup;
-        _tweenFadeOut = Tween
-            .To(() => group.Alpha, alpha => group.Alpha = alpha, 0f, _fadeOutDuration)
-            .From(1f)
-            .SetEase(_fadeOutEase)
-            .SetAutoKill(false)
-            .SetOwner(this);
-        _tweenFadeOut.OnComplete = () => SceneObject.Hide();
-        _tweenFadeOut.Pause();
-        _tweenFadeIn = Tween
-            .To(() => group.Alpha, alpha => group.Alpha = alpha, 1f, _fadeInDuration)
-            .From(0f)
-            .SetEase(_fadeInEase)
-            .SetAutoKill(false)
-            .SetOwner(this);
-        _tweenFadeIn.Pause();
         if (_txtMain.Exists())
-        {
-            var text = _txtMain.Transform;
-            _tweenScale = Tween
-                .To(
-                    () => text.LocalScale.X,
-                    s => text.LocalScale = new Vector3(s),
-                    _scaleValue,
-                    _scaleDuration * 0.5f
-                )
-                .From(1f)
-                .SetLoops(2, LoopKind.Yoyo)
-                .SetEase(_scaleEase)
-                .SetAutoKill(false)
-                .SetOwner(this);
-            _tweenScale.Pause();
             _fontSize = _txtMain.Size;
-        }
     }
 
     protected override void OnFirstFrame() => SceneObject.Hide();
 
     protected override void OnDestroy()
     {
-        _tweenFadeIn?.Kill();
-        _tweenFadeOut?.Kill();
-        _tweenScale?.Kill();
+        KillTweens();
         _cts?.Cancel();
     }
 
@@ -112,50 +78,55 @@ public sealed class Announcement : MonoCached
         _cts?.Cancel();
         _cts = new CancellationTokenSource();
         var token = _cts.Token;
-        // A new message stops a fade-out that is under way, so that it is not cut short.
-        _tweenFadeOut?.Pause();
-        switch (entry)
+        // A new message stops the last one's fade, so that the fade does not hide the new one early.
+        KillTweens();
+        SetScale(1f);
+        SetAlpha(entry == Entry.FadeIn ? 0f : 1f);
+        if (entry == Entry.FadeIn)
         {
-            case Entry.AtOnce:
-                ResetScale();
-                ShowFully();
-                break;
-            case Entry.FadeIn:
-                ResetScale();
-                _tweenFadeIn?.Restart();
-                await WaitFor(_tweenFadeIn, token);
-                break;
-            case Entry.Scale:
-                ShowFully();
-                _tweenScale?.Restart();
-                await WaitFor(_tweenScale, token);
-                break;
+            _tweenFadeIn = Fade(1f, _fadeInDuration, _fadeInEase);
+            await WaitFor(_tweenFadeIn, token);
+        }
+        else if (entry == Entry.Scale && _txtMain.Exists())
+        {
+            var text = _txtMain.Transform;
+            _tweenScale = Tween
+                .To(() => text.LocalScale.X, SetScale, _scaleValue, _scaleDuration * 0.5f)
+                .SetLoops(2, LoopKind.Yoyo)
+                .SetEase(_scaleEase)
+                .SetOwner(this);
+            await WaitFor(_tweenScale, token);
         }
         await Wait.Seconds(_fadeOutDelay).OwnedBy(token);
-        _tweenFadeOut?.Restart();
+        _tweenFadeOut = Fade(0f, _fadeOutDuration, _fadeOutEase);
+        _tweenFadeOut.OnComplete = SceneObject.Hide;
         await WaitFor(_tweenFadeOut, token);
     }
 
-    private void ResetScale()
+    private Tweener<float> Fade(float alpha, float duration, Ease ease)
     {
-        _tweenScale?.Restart();
-        _tweenScale?.Pause();
+        var group = _canvasGroup!;
+        return Tween
+            .To(() => group.Alpha, value => group.Alpha = value, alpha, duration)
+            .SetEase(ease)
+            .SetOwner(this);
+    }
+
+    private void KillTweens()
+    {
+        _tweenFadeIn?.Kill();
+        _tweenFadeOut?.Kill();
+        _tweenScale?.Kill();
+    }
+
+    private void SetAlpha(float alpha) => _canvasGroup?.Alpha = alpha;
+
+    private void SetScale(float scale)
+    {
         if (_txtMain.Exists())
-            _txtMain.Transform.LocalScale = Vector3.One;
+            _txtMain.Transform.LocalScale = new Vector3(scale);
     }
 
-    private void ShowFully()
-    {
-        _tweenFadeIn?.Restart();
-        _tweenFadeIn?.Complete();
-        _tweenFadeIn?.Pause();
-        _canvasGroup?.Alpha = 1f;
-    }
-
-    private static async Task WaitFor(Tween? tween, CancellationToken token)
-    {
-        if (tween is null)
-            return;
-        await Wait.Until(() => !tween.IsPlaying || tween.IsComplete).OwnedBy(token);
-    }
+    private static async Task WaitFor(Tween tween, CancellationToken token) =>
+        await Wait.Until(() => !tween.IsActive || tween.IsComplete).OwnedBy(token);
 }

@@ -16,7 +16,7 @@ public static class RaceLobbyBox
 
     private static readonly Color s_bot = Color.Hex(0x38B6FF);
     private static readonly Color s_player = Color.Hex(0xFFC83D);
-    private static readonly Color s_inside = Color.Hex(0xEAF4FF);
+    private static readonly Color s_inside = Color.Hex(0x8FB8E8);
     private static readonly Color s_mystery = Color.Hex(0x3B4A66);
     private static readonly Color s_cross = Color.Hex(0xFF3B3B);
 
@@ -24,6 +24,13 @@ public static class RaceLobbyBox
 
     private static void Build(SceneObject root)
     {
+        // The back of the box glows softly, so that the figure stands out against it whatever the light.
+        Model.Draw(
+            root.AddChild("Back", new Vector3(0, Height / 2f, Depth / 2f)),
+            Shapes.Box(new Vector3(Width, Height, Wall), s_inside, 0.02f),
+            ArtMaterials.Glow,
+            castsShadow: false
+        );
         var boxDefault = Frame(root, "Bot frame", s_bot);
         var boxPlayer = Frame(root, "Player frame", s_player);
         boxPlayer.Hide();
@@ -71,16 +78,12 @@ public static class RaceLobbyBox
         );
     }
 
-    /// <summary>The cubby: a back, two sides, a floor and a roof, in one colour with a pale inside.</summary>
+    /// <summary>The cubby's two sides, floor and roof, in one colour.</summary>
     private static SceneObject Frame(SceneObject root, string name, Color color)
     {
         var frame = root.AddChild(name);
-        var (halfW, halfD) = (Width / 2f, Depth / 2f);
+        var halfW = Width / 2f;
         var pieces = new Pieces()
-            .Add(
-                Shapes.Box(new Vector3(Width, Height, Wall), s_inside, 0.02f),
-                new Vector3(0, Height / 2f, halfD)
-            )
             .Add(
                 Shapes.Box(new Vector3(Wall, Height, Depth), color, 0.03f),
                 new Vector3(-halfW, Height / 2f, 0)

@@ -11,7 +11,7 @@ public static class StageTemplate
     private const int GridRows = 3;
     private const int GridColumns = 7;
     private const float SlotSize = 0.5f; // metres
-    private const float SlotsAcross = 1.3f; // metres between two columns
+    private const float SlotsAcross = 1.0f; // metres between two columns: the outer ones clear of the flags
     private const float SlotsAlong = 1.6f; // metres between two rows
     private const float GridBack = 0.6f; // metres behind the deck's middle
 

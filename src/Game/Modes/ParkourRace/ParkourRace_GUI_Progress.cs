@@ -129,12 +129,14 @@ public sealed class ParkourRace_GUI_Progress : MonoCached
         var player = GameStatic.MyChaz!;
         var own = progress[player];
         var ahead = progress.Count(pair => pair.Key != player && pair.Value >= own);
+        // More racers than the stage's count qualified before it: the position is out of all of them.
+        var racers = Math.Max(ParkourRace_Static.TournamentPlayerCount(), _listItems.Count);
         if (_textOrdinal.Exists())
             _textOrdinal.Text = string.Format(
                 CultureInfo.InvariantCulture,
                 s_OrdinalFormat,
                 ahead + 1,
-                ParkourRace_Static.TournamentPlayerCount()
+                racers
             );
     }
 }

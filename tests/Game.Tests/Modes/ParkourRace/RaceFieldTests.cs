@@ -83,4 +83,34 @@ public sealed class RaceFieldTests : EngineTest
         Assert.All(placed, racer => Assert.True(racer.SceneObject.IsShown));
         Assert.Equal(21, placed.Select(racer => racer.Transform.Position).Distinct().Count());
     }
+
+    [IsolatedTheory]
+    // The stage's own count of racers.
+    [InlineData(4, "Pos: 5/5")]
+    // More survivors than the stage counts: the position is out of all of them.
+    [InlineData(9, "Pos: 10/10")]
+    public void The_position_counts_every_racer_level_with_the_player_as_ahead(int bots, string shown)
+    {
+        RaceFixture.Register(RaceFixture.Stage);
+        Launch(RaceFixture.Race, RaceFixture.Home);
+        Host.Step(3);
+        var bar = NewObject("Bar", new RectTransform());
+        var text = bar.AddChild("Position", new RectTransform()).Add(new Label());
+        var item = Template.ForUI("Avatar", root => root.Add(new ParkourRace_GUI_Progress_Item()));
+        var progress = bar.Add(
+            new ParkourRace_GUI_Progress
+            {
+                _root = bar.Rect,
+                _textOrdinal = text,
+                _itemPrefab = item,
+            }
+        );
+        RaceFixture.Field(bots, stage: 2);
+        foreach (var racer in ParkourRace_Static.Players)
+            progress.Add(racer);
+        progress.PushComplete();
+        StaticBus<EventParkourRace_TournamentStageStart>.Post(null!);
+        Host.Step(2);
+        Assert.Equal(shown, text.Text);
+    }
 }

@@ -12,6 +12,8 @@ internal static class Program
                                 PNG of each in DIR, printing the file names. As a developer aid it also opens the
                                 house ads (banner, rewarded) through the SDK, since no game screen opens them yet.
                                 The window's own clock decides its timing, so the seed changes nothing yet.
+          ride SCENE            In a real window, opens the scene (such as Practice, the course that holds every
+                                section) once home shows, for riding it by keyboard. Ends when the window closes.
           monkey --minutes M    M minutes of game time, headless, of random keys, clicks, pauses and resizes.
                                 Prints the scenes visited, the errors, and at each return to the home scene the
                                 live scene objects and the managed heap after a full collection.
@@ -54,6 +56,7 @@ internal static class Program
             return command switch
             {
                 "tour" when rest.Count == 1 => Commands.Tour(rest[0]),
+                "ride" when rest.Count == 1 => Commands.Ride(rest[0]),
                 "monkey" when rest.Count == 0 && minutes > 0 => Commands.Monkey(minutes, seed),
                 "bench" when rest.Count == 0 => Commands.Bench(seed),
                 "courses" when rest.Count <= 1 => CourseCommands.Courses(

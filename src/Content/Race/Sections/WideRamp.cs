@@ -25,7 +25,7 @@ public sealed record WideRamp(float Rise, float Length = 14f) : Section
             top: Rise * (Length - TopJump) / Length - 0.5f,
             width: RaceTrack.Width
         );
-        builder.Track(Length - 0.3f, Length + Plateau, RaceTrack.Width, top: Rise);
+        builder.Track(Length, Length + Plateau, RaceTrack.Width, top: Rise);
         builder.Route(
             Length + Plateau / 2f,
             width: RaceTrack.NodeWidth,

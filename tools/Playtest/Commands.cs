@@ -20,9 +20,9 @@ internal static class Commands
         return Report(guide.Misses, errors);
     }
 
-    public static int Ride(string scene)
+    public static int Ride(string scene, int checkpoint)
     {
-        var (exitCode, errors) = WindowRun.Run(new RideGuide(scene));
+        var (exitCode, errors) = WindowRun.Run(new RideGuide(scene, checkpoint));
         return exitCode != 0 ? exitCode : Report([], errors);
     }
 

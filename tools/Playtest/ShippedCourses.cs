@@ -17,10 +17,10 @@ public static class ShippedCourses
             HasBots = true,
             IsOffTheCards = true,
         },
-        .. Worlds(WorldModes.Normal, NormalWorlds.All),
-        .. Worlds(WorldModes.Lava, LavaWorlds.All),
-        .. Worlds(WorldModes.Christmas, ChristmasWorlds.All),
-        .. Worlds(WorldModes.Halloween, HalloweenWorlds.All),
+        .. Worlds(MinigameType.ParkourNormal, NormalWorlds.All),
+        .. Worlds(MinigameType.FloorIsLava, LavaWorlds.All),
+        .. Worlds(MinigameType.ParkourNoel, ChristmasWorlds.All),
+        .. Worlds(MinigameType.ParkourHalloween, HalloweenWorlds.All),
     ];
 
     /// <summary>Those whose "mode/name" contains the filter, ignoring case; all of them for no filter.</summary>
@@ -35,8 +35,9 @@ public static class ShippedCourses
     /// A fresh player opens a mode on its card and plays its first world; a later world is reached as a player
     /// reaches it: by riding every world before it to its end and through the gate there.
     /// </summary>
-    private static IEnumerable<ShippedCourse> Worlds(MinigameConfig mode, IReadOnlyList<WorldPage> pages)
+    private static IEnumerable<ShippedCourse> Worlds(MinigameType type, IReadOnlyList<WorldPage> pages)
     {
+        var mode = MinigameCatalogue.Configs.Single(config => config.Type == type);
         var names = pages.Select(page => page.Name).ToArray();
         for (var i = 0; i < pages.Count; i++)
         {

@@ -97,7 +97,11 @@ public static class HomeScene
             }
         );
         // The first-run hint frames the first card, the normal world mode's, until the player has picked that mode.
-        screen.Add(new Tutorial { _homeUI = home, _focusPrefab = TutorialFocusTemplate.Focus });
+        var tutorial = screen.Add(
+            new Tutorial { _homeUI = home, _focusPrefab = TutorialFocusTemplate.Focus }
+        );
+        home._tutorial = tutorial;
+        screen.Add(new FirstRunHint { _homeUI = home, _tutorial = tutorial });
     }
 
     private static void Backdrop(SceneObject screen)

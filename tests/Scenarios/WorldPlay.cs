@@ -52,6 +52,7 @@ internal static class WorldPlay
     public static void WatchAd(this GameSession game, bool toTheEnd)
     {
         game.WaitFor(static () => TolvikAdsSdk.IsRewardedReady(), "a rewarded ad to load");
+        Assert.True(game.RunUntilButton("WATCH AD", Patience), "The offer shows no ad button.");
         game.Click("WATCH AD");
         game.Run(1f);
         Assert.True(game.Ask(static () => Application.IsPaused), "The ad did not open.");

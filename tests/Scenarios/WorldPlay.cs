@@ -72,6 +72,15 @@ internal static class WorldPlay
     public static int Checkpoint(this GameSession game) =>
         game.Ask(static () => GameStatic.PlayerMinigameCheckpoint().value);
 
+    /// <summary>Metres from the player's rider to a checkpoint of the world that shows.</summary>
+    public static float DistanceTo(this GameSession game, int checkpoint) =>
+        game.Ask(() =>
+            Vector3.Distance(
+                GameStatic.MyChaz!.Transform.Position,
+                GlobalWorldCheckpoint.GetCheckpoint(checkpoint)!.Transform.Position
+            )
+        );
+
     /// <summary>Holds the joystick toward a point of the world, as the camera shows it, for some seconds.</summary>
     public static void SteerToward(this GameSession game, Func<Vector3> target, float seconds)
     {

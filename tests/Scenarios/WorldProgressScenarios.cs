@@ -28,12 +28,7 @@ public sealed class WorldProgressScenarios
         game.Enter("Parkour", "ParkourNormal");
         Assert.Equal(3, game.Checkpoint());
         Assert.True(game.Shows($"PROGRESS: 4/{count}"));
-        var away = game.Ask(static () =>
-            Vector3.Distance(
-                GameStatic.MyChaz!.Transform.Position,
-                GlobalWorldCheckpoint.GetCheckpoint(3)!.Transform.Position
-            )
-        );
+        var away = game.DistanceTo(checkpoint: 3);
         Assert.True(away < 4f, $"The rider stands {away:0.0} m from the saved checkpoint.");
         Assert.Empty(game.Errors);
     }

@@ -68,12 +68,7 @@ public sealed class WorldRewardScenarios
         Assert.False(game.IsRewardOffered());
         Assert.Equal(1f, game.TimeScale());
         Assert.Equal(1, game.Checkpoint());
-        var away = game.Ask(static () =>
-            Vector3.Distance(
-                GameStatic.MyChaz!.Transform.Position,
-                GlobalWorldCheckpoint.GetCheckpoint(1)!.Transform.Position
-            )
-        );
+        var away = game.DistanceTo(checkpoint: 1);
         Assert.True(away < 4f, $"The rider stands {away:0.0} m from the checkpoint skipped to.");
         Assert.Empty(game.Errors);
     }

@@ -262,7 +262,7 @@ public static class HomeScene
         var rim = Card(shop, Sun, takesPointer: true).Get<Image>();
         var bag = Place(shop, "Bag", new Vector2(0f, 0.5f), new Vector2(TopBarHeight + 10f), new(-16f, 4f));
         Badge(bag, Coral);
-        Icon(Fill(bag, "Icon", 26f), HomeIcons.Shop, Cream);
+        Icon(Fill(bag, "Icon", 26f), ShopIcons.Bag, Cream);
         Text(
             Place(shop, "Text", new Vector2(1f, 0.5f), new Vector2(160f, 80f), new(-18f, 0f)),
             "SHOP",

@@ -63,11 +63,14 @@ public static class ShippedCourses
             return false;
         for (var held = 0f; held < GateSeconds; held += GateStep)
         {
-            // A full-screen ad may come at the last checkpoint; a player closes it first.
+            // A full-screen ad may come at the last checkpoint, and the rating prompt on the way; a player closes
+            // them first, the prompt with the back key.
             if (game.Ask(static () => Scenes.FindAll<Services.HouseAdView>().Any(ad => ad.IsRunning)))
                 game.ClickAt(
                     game.Ask(static () => Services.HouseAdLayout.CloseButton(Application.Display.Size).Center)
                 );
+            else if (game.Ask(static () => Scenes.FindAll<Vessa.Popup>().Any(popup => popup.IsRunning)))
+                game.Tap(Key.Escape);
             else if (game.Ask(TowardGate) is { } way)
                 game.Steer(way, GateStep);
             else

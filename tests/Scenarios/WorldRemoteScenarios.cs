@@ -1,4 +1,5 @@
 using Game;
+using Tolvik;
 
 namespace Scenarios;
 
@@ -9,6 +10,7 @@ public sealed class WorldRemoteScenarios
     public void With_rewarded_ads_switched_off_no_ad_offer_shows_in_a_world()
     {
         using var game = Launch.FreshWithRemoteValues(Switches(rewards: false, hidesShop: false), seed: 51);
+        Arrives(game, static () => !RemoteConfig.CONFIG.IsRewardButtonEnabled);
         game.Enter("Parkour", "ParkourNormal");
 
         Assert.DoesNotContain("SKIP", game.Buttons);
@@ -27,12 +29,16 @@ public sealed class WorldRemoteScenarios
     {
         using (var game = Launch.FreshWithRemoteValues(Switches(rewards: true, hidesShop: true), seed: 52))
         {
-            Assert.True(game.RunUntilButton("Parkour", 20f));
-            Assert.DoesNotContain("SHOP", game.Buttons);
+            Arrives(game, static () => RemoteConfig.CONFIG.IsHiddenShopInAndroid);
             game.Enter("Parkour", "ParkourNormal");
             Assert.Contains("SKIP", game.Buttons);
             Assert.True(IsShown<BoosterButton>(game));
             Assert.True(IsShown<RewardUnlockSkin>(game));
+            game.ClickOn("Settings button");
+            game.Run(WorldPlay.Settle);
+            game.Click("HOME");
+            Assert.True(game.RunUntilButton("Parkour", 20f));
+            Assert.DoesNotContain("SHOP", game.Buttons);
             Assert.Empty(game.Errors);
         }
         using (var game = Launch.FreshWithRemoteValues(Switches(rewards: false, hidesShop: false), seed: 53))
@@ -40,6 +46,16 @@ public sealed class WorldRemoteScenarios
             Assert.True(game.RunUntilButton("Parkour", 20f));
             Assert.Contains("SHOP", game.Buttons);
         }
+    }
+
+    /// <summary>
+    /// Waits on the home screen until the operator's values are in force: they are fetched as the game starts and may
+    /// come after the first home screen on a busy machine, which then shows what was there before.
+    /// </summary>
+    private static void Arrives(GameSession game, Func<bool> isInForce)
+    {
+        Assert.True(game.RunUntilButton("Parkour", 20f));
+        game.WaitFor(isInForce, "the remote values");
     }
 
     private static string Switches(bool rewards, bool hidesShop) =>

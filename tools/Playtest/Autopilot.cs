@@ -49,7 +49,11 @@ internal sealed class Autopilot
     /// whether the rider reached the last checkpoint, the seconds it took, the rider's deaths, and what went wrong
     /// when it did not finish.
     /// </summary>
-    public static (bool IsFinished, double Seconds, int Deaths, string Problem) Ride(int seed)
+    /// <remarks>With a checkpoint given, it stops as soon as the rider has reached that one instead.</remarks>
+    public static (bool IsFinished, double Seconds, int Deaths, string Problem) Ride(
+        int seed,
+        int? checkpoint = null
+    )
     {
         var host = Player.Host;
         if (GameStatic.MyChaz is not { } rider || !rider.Exists())
@@ -63,7 +67,7 @@ internal sealed class Autopilot
         var problem = "";
         while (!Application.IsQuitting)
         {
-            if (IsAtLastCheckpoint(rider, route))
+            if (checkpoint is { } goal ? HasReached(rider, goal) : IsAtLastCheckpoint(rider, route))
                 break;
             if (host.Clock - start >= maxSeconds)
             {
@@ -108,6 +112,11 @@ internal sealed class Autopilot
             return rider.Checkpoint.GetCheckpoint().value >= checkpoints.Length - 1;
         return route.IsAtEnd(rider.Transform.Position) && rider.IsStableOnGround();
     }
+
+    private static bool HasReached(Character rider, int checkpoint) =>
+        rider.SceneObject.IsActive
+        && rider.State != CharacterState.Death
+        && rider.Checkpoint.GetCheckpoint().value >= checkpoint;
 
     /// <summary>Where a rider is, for a report: after its checkpoint, or after a route node on a course without them.</summary>
     private static string Where(Character rider, int segment) =>

@@ -25,7 +25,7 @@ public static class WallSensor
     public static BikeWallDetector Add(SceneObject body, BikeController controller)
     {
         var group = body.AddChild(Name, Centre);
-        group.Add(new BoxCollider { Size = Size });
+        group.Add(new BoxCollider { Size = Size, Material = RiderTemplate.Slick });
         var detector = body.Add(
             new BikeWallDetector
             {

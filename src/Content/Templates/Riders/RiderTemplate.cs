@@ -27,7 +27,12 @@ public static class RiderTemplate
     private static readonly Vector3 s_groundTriggerSize = new(0.42f, 0.16f, 1.0f);
     private static readonly Vector3 s_groundTriggerCenter = new(0, 0.02f, 0);
 
-    private static readonly PhysicsMaterial s_slick = new(Friction: 0f);
+    /// <summary>
+    /// The bike steers by its velocity alone, so its body takes no friction from anything: against a face that it
+    /// meets in the air it slides down instead of hanging there while it drives on into it.
+    /// </summary>
+    public static PhysicsMaterial Slick { get; } =
+        new(Friction: 0f, FrictionCombine: FrictionCombine.Minimum);
 
     /// <summary>The player's rider.</summary>
     public static Template Rider { get; } = new("Rider", rider => Build(rider, isBot: false));
@@ -61,7 +66,7 @@ public static class RiderTemplate
                 Height = BodyLength,
                 Axis = Axis.Z,
                 Center = new Vector3(0, BodyRadius, 0),
-                Material = s_slick,
+                Material = Slick,
             }
         );
         rider.Add(

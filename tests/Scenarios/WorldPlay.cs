@@ -9,6 +9,7 @@ internal static class WorldPlay
     public const float Settle = 0.5f; // seconds for a popup, an ad or a scene to come in
     private const float Patience = 20f; // seconds of game time before a wait counts as a miss
     private const float Look = 0.1f; // seconds between two looks
+    private static readonly TimeSpan s_realPatience = TimeSpan.FromSeconds(30);
 
     /// <summary>Clicks a mode's card on the home screen and waits until its world is laid and the rider stands in it.</summary>
     public static void Enter(this GameSession game, string card, string scene)
@@ -20,14 +21,19 @@ internal static class WorldPlay
         game.Run(1f);
     }
 
-    /// <summary>Runs until something holds; fails when it does not within a while.</summary>
+    /// <summary>
+    /// Runs until something holds; fails when it does not within a while. What the services bring comes on threads
+    /// of their own, in real time, so a busy machine gets real seconds too before the wait fails.
+    /// </summary>
     public static void WaitFor(this GameSession game, Func<bool> condition, string? what = null)
     {
-        for (var waited = 0f; waited < Patience; waited += Look)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var waited = 0f; waited < Patience || clock.Elapsed < s_realPatience; waited += Look)
         {
             if (game.Ask(condition))
                 return;
             game.Run(Look);
+            Thread.Sleep(1);
         }
         Assert.Fail($"Waited in vain{(what is null ? "" : " for " + what)} in \"{game.Scene}\".");
     }

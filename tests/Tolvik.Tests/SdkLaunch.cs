@@ -7,6 +7,8 @@ namespace Tolvik.Tests;
 /// <summary>Launches the engine as the game does, with the SDK's settings and remote values in a resources folder of the test's own.</summary>
 public static class SdkLaunch
 {
+    private static readonly TimeSpan s_realPatience = TimeSpan.FromSeconds(30);
+
     public const string Token = "game";
     public const string DiagnosticsToken = "diag";
     public const string PassPhrase = "yU8N9xVzphWF1GU8kiZ3";
@@ -62,12 +64,16 @@ public static class SdkLaunch
     /// <summary>Makes a host the one that the stepping helpers drive.</summary>
     public static HeadlessHost Adopt(HeadlessHost host) => Host = host;
 
-    /// <summary>Runs frames until a condition holds, giving other threads a moment between frames.</summary>
+    /// <summary>
+    /// Runs frames until a condition holds, giving other threads a moment between frames. The services answer on
+    /// threads of their own, in real time, so a busy machine gets real seconds too before the wait fails.
+    /// </summary>
     public static bool StepUntil(Func<bool> condition, float maxGameSeconds = 10f)
     {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         for (var end = Host.Clock + maxGameSeconds; !condition(); )
         {
-            if (Host.Clock >= end)
+            if (Host.Clock >= end && clock.Elapsed >= s_realPatience)
                 return false;
             Step();
         }

@@ -12,6 +12,7 @@ public static class GameLaunch
                 SplashScene.Splash,
                 HomeScene.Home,
                 .. WorldScenes.All,
+                DropperScene.Scene,
                 // No card leads here: the developers' driver rides it.
                 CourseScene.Make("Practice", () => PracticeCourses.EverySection),
             ]
@@ -25,6 +26,7 @@ public static class GameLaunch
                 Vessa.SceneLoaderHelper.LazyInit,
                 Vessa.PoolPrefabGlobal.Init,
                 Game.GameLaunchSettings.Apply,
+                Game.LoadingScreenHelper.LazyInit,
             ],
         };
 

@@ -60,7 +60,6 @@ public static class MinigameCatalogue
             SceneName = DropperScene,
             BannerName = "Dropper",
             Banner = ModeBanners.Dropper,
-            IsCommingSoon = true,
         },
         new()
         {
@@ -68,7 +67,6 @@ public static class MinigameCatalogue
             SceneName = RaceMasterScene,
             BannerName = "Race Master",
             Banner = ModeBanners.RaceMaster,
-            IsCommingSoon = true,
         },
     ];
 }

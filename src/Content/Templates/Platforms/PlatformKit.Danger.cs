@@ -47,6 +47,55 @@ public static partial class PlatformKit
         );
 
     /// <summary>
+    /// A red slab <paramref name="size"/> across (x), thick (y) and long (z), spiked on top, its top at the origin,
+    /// that kills the riders who touch it. It is thick so that a fast fall cannot pass through it; with a
+    /// <paramref name="travel"/> it shuttles that far (in its parent's space) over <paramref name="seconds"/> and back.
+    /// </summary>
+    public static Template KillSlab(Vector3 size, Vector3 travel = default, float seconds = 0f) =>
+        new(
+            "Kill Slab",
+            root =>
+            {
+                var mesh = new Pieces()
+                    .Add(Shapes.Box(size, KitColors.Danger, 0.06f), new(0, -size.Y / 2f, 0))
+                    .Add(SpikeBed(new Vector2(size.X, size.Z)), Vector3.Zero)
+                    .Build();
+                Draw(root, mesh);
+                root.Add(
+                    new BoxCollider
+                    {
+                        Size = size with { Y = size.Y + SpikeHeight },
+                        Center = new Vector3(0, (SpikeHeight - size.Y) / 2f, 0),
+                    }
+                );
+                if (travel != Vector3.Zero && seconds > 0f)
+                {
+                    root.Add(new Rigidbody { IsKinematic = true });
+                    root.Add(
+                        new AnimationSequence
+                        {
+                            _steps =
+                            [
+                                new AnimationSequenceStepTransformMove
+                                {
+                                    _value = travel,
+                                    _duration = seconds,
+                                    _ease = Ease.InOutSine,
+                                },
+                            ],
+                            _loopCount = -1,
+                            _loopType = LoopKind.Yoyo,
+                            _actionOnEnable = AnimationSequence.ActionOnEnable.Restart,
+                        }
+                    );
+                }
+                var kill = root.Add(new PlatformKill());
+                OnBlockLayer(root);
+                kill.Prepare();
+            }
+        );
+
+    /// <summary>
     /// A red spiked roller of <paramref name="length"/> metres lying across the track (along x) between two posts,
     /// spinning at <paramref name="degreesPerSecond"/>, its spikes <paramref name="height"/> metres off the ground;
     /// touching it kills. Bots jump it unless <paramref name="jumping"/> is off.

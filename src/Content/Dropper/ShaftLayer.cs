@@ -1,0 +1,16 @@
+namespace Content;
+
+/// <summary>
+/// One band of obstacles across a Dropper shaft, laid at a depth. Positions are in metres from the shaft's middle:
+/// x across, z away from the hole's edge where the rider comes in.
+/// </summary>
+public abstract record ShaftLayer
+{
+    /// <summary>Where a faller gets through: the middle of a way past the band that is always open.</summary>
+    public abstract Vector2 Way { get; }
+
+    /// <summary>Whether a still part of the band covers a point, so that a straight fall through it dies.</summary>
+    public abstract bool Blocks(Vector2 point, float width);
+
+    public abstract void Lay(DropperShaft shaft, float depth);
+}

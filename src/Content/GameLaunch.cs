@@ -13,6 +13,7 @@ public static class GameLaunch
                 HomeScene.Home,
                 .. WorldScenes.All,
                 DropperScene.Scene,
+                RaceMasterScene.Scene,
                 // No card leads here: the developers' driver rides it.
                 CourseScene.Make("Practice", () => PracticeCourses.EverySection),
             ]

@@ -20,6 +20,9 @@ public static class DropperLevelTemplate
     private const float LandingThickness = 2f; // metres
     private const float LandingTrigger = 3.5f; // metres over the landing that count as reaching it
 
+    /// <summary>A rider steering into a wall slides down it.</summary>
+    private static readonly PhysicsMaterial s_slick = new(Friction: 0f);
+
     public static Template Make(DropperLevel level) =>
         new($"Dropper {level.Name}", root => Build(root, level));
 
@@ -121,7 +124,7 @@ public static class DropperLevelTemplate
         {
             var centre = middle + at + new Vector3(0, -height / 2f, 0);
             var wall = holder.AddChild("Wall", centre);
-            wall.Add(new BoxCollider { Size = size });
+            wall.Add(new BoxCollider { Size = size, Material = s_slick });
             var count = (int)MathF.Ceiling(height / Band);
             for (var i = 0; i < count; i++)
             {

@@ -54,7 +54,7 @@ public static class DropperLevels
             [
                 (22, new BarsLayer(IsAlongX: false, Gap: 5, GapAt: -2)),
                 (46, Hole(5, -2, 5)),
-                (70, new SpinnerLayer(new Vector2(-5, 5), Size: 5.5f, DegreesPerSecond: 50)),
+                (70, new SpinnerLayer(new Vector2(3, 5), Size: 5.5f, DegreesPerSecond: 40)),
                 (96, Hole(0, 3, 5)),
                 (118, new BarsLayer(IsAlongX: true, Gap: 4.5f, GapAt: -3)),
             ],
@@ -69,8 +69,8 @@ public static class DropperLevels
                 (44, new SliderLayer(new Vector2(4, 1), Size: 6, Seconds: 2f)),
                 (66, new BarsLayer(IsAlongX: false, Gap: 4.5f, GapAt: -4)),
                 (88, Hole(3, 5, 5)),
-                (110, new SpinnerLayer(new Vector2(-4, -4), Size: 5.5f, DegreesPerSecond: -55)),
-                (128, Hole(4, 2, 5)),
+                (110, new SpinnerLayer(new Vector2(-4, 5), Size: 5.5f, DegreesPerSecond: -45)),
+                (128, Hole(2, 3, 5)),
             ],
         };
 
@@ -80,10 +80,10 @@ public static class DropperLevels
             Layers =
             [
                 (22, new BarsLayer(IsAlongX: true, Gap: 5, GapAt: -3)),
-                (44, new SpinnerLayer(new Vector2(5, 4), Size: 5.5f, DegreesPerSecond: 60)),
-                (66, Hole(-4, 5, 5)),
+                (44, new SpinnerLayer(new Vector2(5, 4), Size: 5.5f, DegreesPerSecond: 45)),
+                (66, Hole(-3, 5, 5)),
                 (88, new SliderLayer(new Vector2(-4, -3), Size: 6, Seconds: 1.8f)),
-                (110, new BarsLayer(IsAlongX: false, Gap: 4.5f, GapAt: 5)),
+                (110, new BarsLayer(IsAlongX: false, Gap: 4.5f, GapAt: 4)),
                 (134, Hole(0, 0, 5)),
             ],
         };
@@ -95,9 +95,9 @@ public static class DropperLevels
             [
                 (22, Hole(-5, -4, 6)),
                 (42, new BarsLayer(IsAlongX: false, Gap: 4.5f, GapAt: 3)),
-                (62, new SpinnerLayer(new Vector2(6, 5), Size: 5.5f, DegreesPerSecond: -60)),
+                (62, new SpinnerLayer(new Vector2(6, 5), Size: 5.5f, DegreesPerSecond: -50)),
                 (84, Hole(-2, 6, 5)),
-                (104, new SliderLayer(new Vector2(-6, -2), Size: 6, Seconds: 1.7f)),
+                (104, new SliderLayer(new Vector2(-5, 0), Size: 6, Seconds: 1.7f)),
                 (124, new BarsLayer(IsAlongX: true, Gap: 4.5f, GapAt: 4)),
                 (146, Hole(5, -3, 5)),
             ],
@@ -110,12 +110,12 @@ public static class DropperLevels
             [
                 (22, new BarsLayer(IsAlongX: false, Gap: 4.5f, GapAt: -3)),
                 (42, Hole(3, -5, 5)),
-                (62, new SliderLayer(new Vector2(6, 3), Size: 5.5f, Seconds: 1.6f)),
-                (82, new SpinnerLayer(new Vector2(-5, 6), Size: 5, DegreesPerSecond: 65)),
-                (102, Hole(-6, -3, 5)),
+                (62, new SliderLayer(new Vector2(5, 2), Size: 5.5f, Seconds: 1.6f)),
+                (82, new SpinnerLayer(new Vector2(-1, 6), Size: 5, DegreesPerSecond: 50)),
+                (102, Hole(-5, 0, 5)),
                 (122, new BarsLayer(IsAlongX: true, Gap: 4.5f, GapAt: 5)),
                 (142, Hole(3, 2, 4.5f)),
-                (160, Hole(-3, -4, 5)),
+                (160, Hole(-2, -3, 5)),
             ],
         };
 
@@ -125,14 +125,14 @@ public static class DropperLevels
             Layers =
             [
                 (22, Hole(5, -5, 5.5f)),
-                (40, new SpinnerLayer(new Vector2(-5, -5), Size: 5, DegreesPerSecond: -70)),
+                (40, new SpinnerLayer(new Vector2(5.5f, 1), Size: 5, DegreesPerSecond: -50)),
                 (60, new BarsLayer(IsAlongX: true, Gap: 4.5f, GapAt: 5)),
                 (80, new SliderLayer(new Vector2(5, 2), Size: 5.5f, Seconds: 1.5f)),
-                (100, Hole(-4, -3, 4.5f)),
-                (120, new SpinnerLayer(new Vector2(5, 5), Size: 5, DegreesPerSecond: 75)),
+                (100, Hole(-2, -1, 4.5f)),
+                (120, new SpinnerLayer(new Vector2(4, 4), Size: 5, DegreesPerSecond: 55)),
                 (140, new BarsLayer(IsAlongX: false, Gap: 4.5f, GapAt: -4)),
-                (160, Hole(4, -6, 4.5f)),
-                (176, Hole(-3, 3, 5)),
+                (160, Hole(1, -4, 4.5f)),
+                (176, Hole(-2, 1, 5)),
             ],
         };
 

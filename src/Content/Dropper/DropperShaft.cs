@@ -10,8 +10,15 @@ namespace Content;
 public sealed class DropperShaft(SceneObject root, Vector3 middle, float width)
 {
     private const float SlabThickness = 1.2f; // metres: a fall of a physics step cannot pass through
-    private const float ArmWidth = 1.4f; // metres across a spinner's arm
+    private const float ArmWidth = 1.2f; // metres across a spinner's arm
     private const float HubSize = 2.4f; // metres
+    private const float HubRise = 0.2f; // metres that the hub stands over the arms
+
+    /// <summary>Metres between a moving piece and a wall that it comes toward: room for whatever it pushes.</summary>
+    public const float WallGap = 1.5f;
+
+    /// <summary>Metres between a moving piece and a wall that it slides along.</summary>
+    public const float SideGap = 0.3f;
 
     private int _count;
 
@@ -40,16 +47,16 @@ public sealed class DropperShaft(SceneObject root, Vector3 middle, float width)
         );
     }
 
-    /// <summary>A spiked cross that turns about the shaft's middle, its arms reaching the walls.</summary>
+    /// <summary>A spiked bar that turns about the shaft's middle, its two arms reaching the walls.</summary>
     public void Spinner(float depth, float degreesPerSecond)
     {
         var hub = root.AddChild($"Spinner {++_count}", Middle + new Vector3(0, -depth, 0));
-        var reach = Width - 0.4f;
+        var reach = Width - 2f * WallGap;
         PlatformKit.KillSlab(new Vector3(reach, SlabThickness, ArmWidth)).Instantiate(hub.Transform);
-        PlatformKit.KillSlab(new Vector3(ArmWidth, SlabThickness, reach)).Instantiate(hub.Transform);
-        PlatformKit
-            .KillSlab(new Vector3(HubSize, SlabThickness + 0.4f, HubSize))
-            .Instantiate(new Vector3(0, 0.2f, 0), Quaternion.Identity, hub.Transform);
+        var middle = PlatformKit
+            .KillSlab(new Vector3(HubSize, SlabThickness + HubRise, HubSize))
+            .Instantiate(hub.Transform);
+        middle.Transform.LocalPosition = new Vector3(0, HubRise, 0);
         hub.Add(new Rigidbody { IsKinematic = true });
         hub.Add(
             new AnimationSequence

@@ -9,7 +9,7 @@ namespace Content;
 public static class DropperTuning
 {
     public const float FallSpeed = -10f; // m/s, the fastest fall
-    public const float DriftSpeed = 7f; // m/s across while steering
+    public const float DriftSpeed = 6f; // m/s across while steering
     private static readonly Vector2 s_turnRate = new(420f, 900f); // degrees per second, small turn to about-face
 
     public static FactoryDropper Factory() =>

@@ -12,5 +12,8 @@ public abstract record ShaftLayer
     /// <summary>Whether a still part of the band covers a point, so that a straight fall through it dies.</summary>
     public abstract bool Blocks(Vector2 point, float width);
 
+    /// <summary>The point of the way through nearest to a point: a gap across the shaft is open all along.</summary>
+    public virtual Vector2 Closest(Vector2 point) => Way;
+
     public abstract void Lay(DropperShaft shaft, float depth);
 }

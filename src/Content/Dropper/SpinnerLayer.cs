@@ -1,8 +1,8 @@
 namespace Content;
 
 /// <summary>
-/// A spiked floor with an opening, and over it a spiked cross that turns about the shaft's middle: the player waits
-/// for an arm to pass.
+/// A spiked floor with an opening, and over it a spiked bar that turns about the shaft's middle: the player slips past
+/// it between its sweeps.
 /// </summary>
 public sealed record SpinnerLayer(Vector2 At, float Size, float DegreesPerSecond) : ShaftLayer
 {

@@ -91,6 +91,39 @@ public sealed class FirstLaunchScenarios
         Assert.Contains("Visible buttons: \"Parkour", miss.Message, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Home_and_the_modes_are_heard_and_their_music_starts_once_it_is_made()
+    {
+        using var game = Launch.Fresh(seed: 4);
+        game.RunUntilButton("Parkour");
+        Assert.True(PlaysMusic(game, "Toybox Morning"), "No music is heard at home.");
+
+        game.Click("Parkour");
+        game.RunUntilScene("ParkourNormal");
+        Assert.True(PlaysMusic(game, "Pedal Power"), "No music is heard in the world.");
+    }
+
+    /// <summary>Whether a track plays where a listener hears it, within some seconds of real time for it to be made.</summary>
+    private static bool PlaysMusic(GameSession game, string track)
+    {
+        for (var tries = 0; tries < 100; tries++, game.Run(0.1f))
+        {
+            // Music is made on pool threads, in real time.
+            Thread.Sleep(100);
+            if (
+                game.Ask(() =>
+                    Scenes.Find<AudioListener>() is { Enabled: true }
+                    && Vessa.AudioManager.instance is { } manager
+                    && manager
+                        .SceneObject.GetAllInChildren<Vessa.AudioScript>()
+                        .Any(player => player.config?.clip?.Name == track && player.audioSource.IsPlaying)
+                )
+            )
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether the publisher's log service has had a line with a text, within a second of game time.</summary>
     private static bool Logged(GameSession game, string text)
     {

@@ -20,6 +20,12 @@ internal static class Commands
         return Report(guide.Misses, errors);
     }
 
+    public static int Ride(string scene, int checkpoint)
+    {
+        var (exitCode, errors) = WindowRun.Run(new RideGuide(scene, checkpoint));
+        return exitCode != 0 ? exitCode : Report([], errors);
+    }
+
     public static int Monkey(float minutes, int seed)
     {
         using var game = Launch.Fresh(seed);

@@ -113,8 +113,11 @@ public sealed class GameSession : IDisposable
     /// </summary>
     public T Ask<T>(Func<T> question) => _sandbox.Run(question);
 
-    /// <summary>Quits the game as a player closes it, and launches it again on the same data folder, later on the clock.</summary>
-    public void Restart()
+    /// <summary>
+    /// Quits the game as a player closes it, and launches it again on the same data folder, later on the clock; what
+    /// is given to do while it is closed, such as damaging its files, runs between the two.
+    /// </summary>
+    public void Restart(Action? whileClosed = null)
     {
         var (errors, quitTicks) = (
             _sandbox.Run(static () => Player.Errors),
@@ -122,6 +125,7 @@ public sealed class GameSession : IDisposable
         );
         _pastErrors.AddRange(errors);
         _sandbox.Dispose();
+        whileClosed?.Invoke();
         _sandbox = new Sandbox();
         Start(quitTicks);
     }

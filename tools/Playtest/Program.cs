@@ -12,6 +12,9 @@ internal static class Program
                                 PNG of each in DIR, printing the file names. As a developer aid it also opens the
                                 house ads (banner, rewarded) through the SDK, since no game screen opens them yet.
                                 The window's own clock decides its timing, so the seed changes nothing yet.
+          ride SCENE            In a real window, opens the scene (such as Practice, the course that holds every
+                                section) once home shows, for riding it by keyboard. Ends when the window closes.
+          --checkpoint N        For ride: starts on checkpoint N of the scene's course.
           monkey --minutes M    M minutes of game time, headless, of random keys, clicks, pauses and resizes.
                                 Prints the scenes visited, the errors, and at each return to the home scene the
                                 live scene objects and the managed heap after a full collection.
@@ -47,6 +50,7 @@ internal static class Program
             var seed = (int)TakeNumber(words, "--seed", 1);
             var minutes = TakeNumber(words, "--minutes", float.NaN);
             var frameRate = TakeNumber(words, "--fps", 60f);
+            var checkpoint = TakeNumber(words, "--checkpoint", 0f);
             if (frameRate is not (30f or 60f or 144f))
                 throw new FormatException("--fps is 30, 60 or 144");
             var command = words[0];
@@ -54,6 +58,7 @@ internal static class Program
             return command switch
             {
                 "tour" when rest.Count == 1 => Commands.Tour(rest[0]),
+                "ride" when rest.Count == 1 => Commands.Ride(rest[0], (int)checkpoint),
                 "monkey" when rest.Count == 0 && minutes > 0 => Commands.Monkey(minutes, seed),
                 "bench" when rest.Count == 0 => Commands.Bench(seed),
                 "courses" when rest.Count <= 1 => CourseCommands.Courses(

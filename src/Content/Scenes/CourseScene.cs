@@ -46,7 +46,7 @@ public static class CourseScene
         root.AddChild("Input").Add<InputController>();
         var feedback = root.AddChild("Feedback");
         feedback.Add(new GameAudio { _sfxCheckpointUnlock = GameSounds.Checkpoint });
-        feedback.Add(new GameBGM { _sfxBGM = [GameSounds.SunnyMusic] });
+        MusicWhenReady.Add(feedback, GameSounds.SunnyMusic);
         feedback.Add<GameVibration>();
         var rider = RiderTemplate.Rider.Instantiate(
             layout.Start.Position,

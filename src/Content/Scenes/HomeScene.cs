@@ -52,6 +52,10 @@ public static class HomeScene
         Sky.Current = Themes.Meadow.Sky;
         // Logs each mode's entry and exit from here on; at a later visit home the copy gives way to the first.
         root.AddChild("Game").Add<GameSingleton>();
+        // Home has no camera rig, whose camera carries the ears in the modes: without them nothing is heard.
+        var music = root.AddChild("Music");
+        music.Add<AudioListener>();
+        MusicWhenReady.Add(music, GameSounds.HomeMusic);
         var screen = root.AddChild("Home", new RectTransform());
         screen.Add(new Canvas { Mode = CanvasMode.Screen });
         // The whole layout stays on a narrow screen too.

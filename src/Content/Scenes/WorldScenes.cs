@@ -32,7 +32,7 @@ public static class WorldScenes
                 CameraRig.Rig.Instantiate(root.Transform);
                 var feedback = root.AddChild("Feedback");
                 feedback.Add(new GameAudio { _sfxCheckpointUnlock = GameSounds.Checkpoint });
-                feedback.Add(new GameBGM { _sfxBGM = [music] });
+                MusicWhenReady.Add(feedback, music);
                 feedback.Add<GameVibration>();
                 ConnectivityCheck.Checker.Instantiate(root.Transform);
 

@@ -4,7 +4,7 @@ namespace Tolvik;
 /// Drives the mediation service's units: loads them, reloads failed loads with a growing delay, reloads after each
 /// show, and reports ad revenue to the analytics and attribution services.
 /// </summary>
-public sealed class MediationAdsManager
+public sealed class MediationAdsManager : IAdsManager
 {
     /// <summary>The delay of reload n is 2^min(n, this) seconds of real time.</summary>
     private const int MaxRetryExponent = 6;

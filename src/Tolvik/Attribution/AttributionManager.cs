@@ -16,4 +16,13 @@ public static class AttributionManager
             new AttributionStart(token, AttributionEnvironment.Production, AttributionLogLevel.Suppress)
         );
     }
+
+    // The attribution service learns of ads only through their revenue records; these milestones send nothing.
+    public static void ShowInterstitial() { }
+
+    public static void ShowRewarded() { }
+
+    public static void CompleteRewarded() { }
+
+    public static void LogIAPRevenue(double localizedPrice, string isoCurrencyCode) { }
 }

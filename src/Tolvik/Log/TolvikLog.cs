@@ -21,6 +21,10 @@ public sealed class TolvikLog : Component
     private const int ClientIdLength = 24;
     private const int Platform = 4;
 
+    /// <summary>The error of a version text that the rule refuses, worded as the SDK has always worded it.</summary>
+    internal const string VersionFormatError =
+        "Version Code format invalid. You murst use format: 1.1, 1.2, 1.3, ...";
+
     private static readonly JsonSerializerOptions s_json = new();
 
     private readonly List<UrlEntry> _pendingRequests = [];
@@ -145,7 +149,7 @@ public sealed class TolvikLog : Component
             parts.Length != 2
             && !(int.TryParse(parts[0], CultureInfo.InvariantCulture, out var major) && major == 1)
         )
-            throw new FormatException("Version Code format invalid. You must use format: 1.1, 1.2, 1.3, ...");
+            throw new FormatException(VersionFormatError);
         // "1" alone is taken, and then has no minor part to parse.
         var minor = int.Parse(parts.Length > 1 ? parts[1] : "", CultureInfo.InvariantCulture);
         return TolvikSdk.AbTestId < 0 ? minor : minor * 1000 + TolvikSdk.AbTestId;

@@ -15,6 +15,9 @@ public sealed class RemoteConfig
     /// <summary>The switches in force: built-in defaults until fetched values are applied, on the main thread.</summary>
     public static RemoteConfig CONFIG { get; internal set; } = new();
 
+    /// <summary>Nothing to prepare: <see cref="CONFIG"/> holds the defaults from the start.</summary>
+    public static void Init() { }
+
     [JsonPropertyName("appVersion")]
     public int AppVersion { get; set; }
 

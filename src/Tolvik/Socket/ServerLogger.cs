@@ -116,10 +116,7 @@ public sealed class ServerLogger : SocketConnection, ILogger
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            throw new FormatException(
-                "Version Code format invalid. You murst use format: 1.1, 1.2, 1.3, ...",
-                error
-            );
+            throw new FormatException(TolvikLog.VersionFormatError, error);
         }
     }
 

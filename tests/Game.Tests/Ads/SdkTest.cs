@@ -82,17 +82,23 @@ public abstract class SdkTest : EngineTest
         );
     }
 
-    /// <summary>Runs frames until a condition holds, giving the services' threads a moment between frames.</summary>
+    /// <summary>
+    /// Runs frames until a condition holds, giving the services' threads a moment between frames. The services answer
+    /// on threads of their own, in real time, so a busy machine gets real seconds too before the wait fails.
+    /// </summary>
     protected bool StepUntil(Func<bool> condition, float maxSeconds = 10f)
     {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         for (var end = Host.Clock + maxSeconds; !condition(); Host.Step())
         {
-            if (Host.Clock >= end)
+            if (Host.Clock >= end && clock.Elapsed >= s_realPatience)
                 return false;
             Thread.Sleep(1);
         }
         return true;
     }
+
+    private static readonly TimeSpan s_realPatience = TimeSpan.FromSeconds(30);
 
     private string Journal(string name) => Path.Combine(DataFolder, "services", name);
 }

@@ -19,14 +19,14 @@ public sealed class AppVersionTests : SdkTest
     }
 
     [IsolatedTheory]
-    [InlineData("2.3.4")]
-    [InlineData("1.x")]
-    [InlineData("1")]
-    [InlineData("1.99999999999")]
-    public void Any_other_version_is_reported_as_1_with_an_error(string version)
+    [InlineData("2.3.4", "Version Code format invalid. You murst use format: 1.1, 1.2, 1.3, ...")]
+    [InlineData("1.x", "1.x")]
+    [InlineData("1", "\"1\"")]
+    [InlineData("1.99999999999", "1.99999999999")]
+    public void Any_other_version_is_reported_as_1_with_an_error(string version, string mentioned)
     {
         LaunchGame(version: version);
         Assert.Equal(1, TolvikLog.GetAppVersion());
-        ExpectError(version);
+        ExpectError(mentioned);
     }
 }

@@ -20,9 +20,10 @@ public sealed record Ramp(float Rise, float Length = 12f) : Section
             new Vector3(-slope, 0, 0)
         );
         builder.Route(Length / 2f, top: Rise / 2f);
-        // The plateau's front edge stands a little proud of the slope and stops a bike that rides into it.
+        // Riders may hop onto the plateau, but its front edge meets the slope's top flush, so that a bike held
+        // straight on rolls over.
         builder.JumpMark(Length - TopJump, top: Rise * (Length - TopJump) / Length - 0.5f);
-        builder.Track(Length - 0.3f, Length + Plateau, top: Rise);
+        builder.Track(Length, Length + Plateau, top: Rise);
         builder.Route(Length + Plateau / 2f, top: Rise);
         Support(builder, Length + Plateau / 2f, Rise);
         builder.Advance(Length + Plateau, Rise);

@@ -44,6 +44,15 @@ public static class CheckpointPlatform
     private static readonly Color Ink = Color.Hex(0x2A2A4A);
     private static readonly Color Unreached = Color.Hex(0xE5484D);
     private static readonly Color Reached = Color.Hex(0x30C26A);
+    private static readonly Color[] s_confetti =
+    [
+        Color.Hex(0xFF5A5F),
+        Color.Hex(0xFFC83D),
+        Color.Hex(0x3DA5FF),
+        Color.Hex(0xFF6FB5),
+        Color.Hex(0x30C26A),
+    ];
+    private const int ConfettiPerColour = 8;
 
     public static Template Template { get; } = new("Checkpoint", root => Build(root, new Checkpoint()));
 
@@ -87,7 +96,9 @@ public static class CheckpointPlatform
         var greenFlags = new Pieces();
         foreach (var side in new[] { -1f, 1f })
         {
-            var foot = new Vector3(side * railX, RailHeight, halfDepth - RailThickness / 2f);
+            // At the way out, so that the poles frame the way on and never stand between the camera and a
+            // rider on the deck.
+            var foot = new Vector3(side * railX, RailHeight, -(halfDepth - RailThickness / 2f));
             poles.Rod(foot, foot + new Vector3(0, PoleHeight, 0), PoleRadius, Cap);
             poles.Add(Shapes.Sphere(PoleRadius * 2f, 8, Cap), foot + new Vector3(0, PoleHeight, 0));
             // Each flag flies inward, over the deck.
@@ -107,8 +118,7 @@ public static class CheckpointPlatform
         foreach (var side in new[] { -1f, 1f })
             Confetti(
                 unlockEffect,
-                new Vector3(side * railX, RailHeight + PoleHeight, halfDepth - RailThickness / 2f),
-                side < 0 ? Reached : Cap
+                new Vector3(side * railX, RailHeight + PoleHeight, -(halfDepth - RailThickness / 2f))
             );
         unlockEffect.Hide();
         var playerEffect = root.AddChild("VfxPlayer");
@@ -190,31 +200,39 @@ public static class CheckpointPlatform
     private static Mesh PadMesh() => Shapes.Box(new Vector3(PadSize, PadThickness, PadSize), Pad, 0.03f);
 
     /// <summary>A burst of tumbling confetti from a pole's top when the checkpoint is first reached.</summary>
-    private static void Confetti(SceneObject parent, Vector3 at, Color color) =>
-        parent
-            .AddChild("Confetti", at)
-            .Add(
-                new ParticleSystem
-                {
-                    Duration = 1.5f,
-                    IsLooping = false,
-                    EmissionRate = 0f,
-                    Bursts = [new ParticleBurst(0f, 40)],
-                    StartLifetime = new FloatRange(1.2f, 2f),
-                    StartSpeed = new FloatRange(3f, 5f),
-                    StartSize = new FloatRange(0.12f, 0.22f),
-                    StartColor = color,
-                    EndTint = Cap,
-                    Spin = new FloatRange(-360f, 360f),
-                    GravityScale = 0.6f,
-                    Shape = EmitterShape.Cone,
-                    ConeAngle = 35f,
-                    Radius = 0.2f,
-                    Form = ParticleForm.Cube,
-                    MaxParticles = 60,
-                    Material = ArtMaterials.Toy,
-                }
-            );
+    private static void Confetti(SceneObject parent, Vector3 at)
+    {
+        var burst = parent.AddChild("Confetti", at);
+        // One small burst to a colour, so that the shower reads as party paper and not as grey rubble.
+        foreach (var color in s_confetti)
+        {
+            burst
+                .AddChild("Paper")
+                .Add(
+                    new ParticleSystem
+                    {
+                        Duration = 1.2f,
+                        IsLooping = false,
+                        EmissionRate = 0f,
+                        Bursts = [new ParticleBurst(0f, ConfettiPerColour)],
+                        StartLifetime = new FloatRange(0.9f, 1.4f),
+                        StartSpeed = new FloatRange(3f, 5f),
+                        StartSize = new FloatRange(0.08f, 0.14f),
+                        SizeOverLifetime = Curve.Linear((0f, 1f), (0.7f, 1f), (1f, 0f)),
+                        StartColor = color,
+                        EndTint = color,
+                        Spin = new FloatRange(-360f, 360f),
+                        GravityScale = 0.6f,
+                        Shape = EmitterShape.Cone,
+                        ConeAngle = 35f,
+                        Radius = 0.2f,
+                        Form = ParticleForm.Cube,
+                        MaxParticles = ConfettiPerColour,
+                        Material = ArtMaterials.Glow,
+                    }
+                );
+        }
+    }
 
     /// <summary>Sparkles rising off the deck when the player reaches the checkpoint.</summary>
     private static void Sparkles(SceneObject parent) =>

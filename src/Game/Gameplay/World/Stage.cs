@@ -5,6 +5,10 @@ public class Stage : MonoCached
 {
     private static readonly Vector3 s_checkPointSize = new(8f, 1f, 8f); // metres
 
+    /// <summary>The route nodes that lie on this stage.</summary>
+    [Content]
+    internal AIWaypoint[] _aiWaypoints = [];
+
     [Content]
     internal Vector3 _boundsExpandMax;
 
@@ -26,6 +30,7 @@ public class Stage : MonoCached
     [Content]
     internal Bounds _bounds;
 
+    public IReadOnlyList<AIWaypoint> AIWaypoints => _aiWaypoints;
     public Vector3 StartPointOffset => _startPointOffset;
     public Vector3 EndPointOffset => _endPointOffset;
     public Vector3 StartCheckPointSize => _startCheckPointSize;

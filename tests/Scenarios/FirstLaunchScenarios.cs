@@ -24,7 +24,7 @@ public sealed class FirstLaunchScenarios
         Assert.True(game.Shows("Player 123"));
         Assert.Contains("SHOP", game.Buttons);
 
-        game.Click("Dropper");
+        game.Click("Race Tournament");
         game.Run(0.5f);
         Assert.Equal("Home", game.Scene);
 

@@ -62,6 +62,7 @@ public static class DropperLevelTemplate
             layer.Lay(shaft, depth);
 
         var landing = Landing(root, level, middle, palette);
+        root.Add(new LevelSky { _sky = level.Look.Sky });
         root.Add(
             new Dropper_Level
             {

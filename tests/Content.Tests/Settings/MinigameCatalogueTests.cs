@@ -33,6 +33,8 @@ public sealed class MinigameCatalogueTests : EngineTest
                 MinigameType.FloorIsLava,
                 MinigameType.ParkourNoel,
                 MinigameType.ParkourHalloween,
+                MinigameType.Dropper,
+                MinigameType.RaceMaster,
             ],
             FactoryConfig.Minigames.Where(mode => !mode.IsCommingSoon).Select(mode => mode.Type)
         );

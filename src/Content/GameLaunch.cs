@@ -12,10 +12,12 @@ public static class GameLaunch
                 SplashScene.Splash,
                 HomeScene.Home,
                 .. WorldScenes.All,
+                RaceScene.Race,
                 DropperScene.Scene,
                 RaceMasterScene.Scene,
                 // No card leads here: the developers' driver rides it.
                 CourseScene.Make("Practice", () => PracticeCourses.EverySection),
+                .. RaceScene.StageRides,
             ]
         )
         {

@@ -49,7 +49,11 @@ internal sealed partial class Autopilot
     /// whether the rider reached the last checkpoint, the seconds it took, the rider's deaths, and what went wrong
     /// when it did not finish.
     /// </summary>
-    public static (bool IsFinished, double Seconds, int Deaths, string Problem) Ride(int seed)
+    /// <remarks>With a checkpoint given, it stops as soon as the rider has reached that one instead.</remarks>
+    public static (bool IsFinished, double Seconds, int Deaths, string Problem) Ride(
+        int seed,
+        int? checkpoint = null
+    )
     {
         var host = Player.Host;
         if (GameStatic.MyChaz is not { } rider || !rider.Exists())
@@ -65,7 +69,7 @@ internal sealed partial class Autopilot
         var problem = "";
         while (!Application.IsQuitting)
         {
-            if (IsAtLastCheckpoint(rider, route))
+            if (checkpoint is { } goal ? HasReached(rider, goal) : IsAtLastCheckpoint(rider, route))
                 break;
             if (host.Clock - start >= maxSeconds)
             {
@@ -86,6 +90,21 @@ internal sealed partial class Autopilot
         return (problem.Length == 0 && !Application.IsQuitting, seconds, rider.DeathCount, problem);
     }
 
+    /// <summary>
+    /// A pilot for a rider on the route of the running scene that is handed one frame at a time, for a host that runs
+    /// by itself; null when the scene has no route.
+    /// </summary>
+    public static Autopilot? For(Character rider, int seed, float frameSeconds) =>
+        CourseRoute.Read(rider.Transform.Position, new Random(seed)) is { Count: > 1 } route
+            ? new Autopilot(route, frameSeconds)
+            : null;
+
+    /// <summary>Gives the rider this frame's keys.</summary>
+    public void Drive(Character rider, double clock) => Frame(rider, clock);
+
+    /// <summary>Lets go of every key.</summary>
+    public void Release() => LetGo();
+
     /// <summary>The last checkpoint reached: by the rider's checkpoint when the course has them, else on the route's end.</summary>
     public static bool IsAtLastCheckpoint(Character rider, CourseRoute route)
     {
@@ -95,6 +114,11 @@ internal sealed partial class Autopilot
             return rider.Checkpoint.GetCheckpoint().value >= checkpoints.Length - 1;
         return route.IsAtEnd(rider.Transform.Position) && rider.IsStableOnGround();
     }
+
+    private static bool HasReached(Character rider, int checkpoint) =>
+        rider.SceneObject.IsActive
+        && rider.State != CharacterState.Death
+        && rider.Checkpoint.GetCheckpoint().value >= checkpoint;
 
     /// <summary>Where a rider is, for a report: after its checkpoint, or after a route node on a course without them.</summary>
     private static string Where(Character rider, int segment) =>

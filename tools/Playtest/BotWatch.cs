@@ -22,16 +22,25 @@ internal static class BotWatch
     /// <summary>
     /// Runs until every bot is through or has fallen for ever, for at most five times as long as the route takes at
     /// top speed. Answers the bots watched, those through, their falls, the longest stretch without getting on in
-    /// seconds and the checkpoint after which it was, and the checkpoints after which bots fell for ever.
+    /// seconds and the checkpoint after which it was, the checkpoints after which bots fell for ever, and the seconds
+    /// that the slowest bot through took.
     /// </summary>
-    public static (int Bots, int Through, int Falls, double Stuck, int StuckAfter, int[] FellAfter) Watch()
+    public static (
+        int Bots,
+        int Through,
+        int Falls,
+        double Stuck,
+        int StuckAfter,
+        int[] FellAfter,
+        double Slowest
+    ) Watch()
     {
         var host = Player.Host;
         var riders = Bots();
         if (riders.Count == 0)
-            return (0, 0, 0, 0, -1, []);
+            return (0, 0, 0, 0, -1, [], 0);
         if (CourseRoute.Read(riders[0].Transform.Position, new Random(0)) is not { Count: > 1 } route)
-            return (riders.Count, 0, 0, 0, -1, []);
+            return (riders.Count, 0, 0, 0, -1, [], 0);
         var maxSeconds = SpareSeconds + 5f * route.Length / Content.RiderTuning.TopSpeed;
         Dictionary<Character, Watched> watched = [];
         var (start, census) = (host.Clock, double.NegativeInfinity);
@@ -64,7 +73,12 @@ internal static class BotWatch
             watched.Values.Sum(bot => bot.Falls),
             stuck,
             stuckAfter,
-            [.. watched.Values.Where(bot => bot.HasFallenForEver).Select(bot => bot.Checkpoint)]
+            [.. watched.Values.Where(bot => bot.HasFallenForEver).Select(bot => bot.Checkpoint)],
+            watched
+                .Values.Where(bot => bot.IsThrough)
+                .Select(bot => bot.ThroughAt - start)
+                .DefaultIfEmpty(0)
+                .Max()
         );
     }
 
@@ -87,6 +101,9 @@ internal static class BotWatch
         private bool _isRemoved;
 
         public bool IsThrough { get; private set; }
+
+        /// <summary>The clock when it got through.</summary>
+        public double ThroughAt { get; private set; }
         public bool HasFallenForEver { get; private set; }
         public bool IsDone => IsThrough || HasFallenForEver || _isRemoved;
 
@@ -113,7 +130,7 @@ internal static class BotWatch
             }
             var position = rider.Transform.Position;
             if (Autopilot.IsAtLastCheckpoint(rider, route))
-                IsThrough = true;
+                (IsThrough, ThroughAt) = (true, now);
             else if (position.Y < route.LowestY - BottomlessDrop)
                 HasFallenForEver = true;
             else if (

@@ -59,7 +59,7 @@ internal static class CourseCommands
             var run = game.WatchBots();
             Console.WriteLine(
                 $"{course.Title} {run.Through}/{run.Bots} through, {run.Falls} falls, "
-                    + $"longest stuck {Seconds(run.LongestStuck)} s"
+                    + $"longest stuck {Seconds(run.LongestStuck)} s, slowest through {Seconds(run.SlowestThrough)} s"
             );
             if (run.LongestStuck > 0)
                 Console.Error.WriteLine(
@@ -77,7 +77,10 @@ internal static class CourseCommands
 
     private static List<ShippedCourse> Choose(string? filter, bool withBots, List<string> misses)
     {
-        var courses = ShippedCourses.Matching(filter).Where(course => !withBots || course.HasBots).ToList();
+        var courses = ShippedCourses
+            .Matching(filter)
+            .Where(course => withBots ? course.HasBots : !course.IsForBotsOnly)
+            .ToList();
         if (courses.Count == 0)
             misses.Add($"no shipped course {(withBots ? "with bots " : "")}matches \"{filter}\"");
         return courses;

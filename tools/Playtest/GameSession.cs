@@ -9,13 +9,16 @@ namespace Playtest;
 public sealed class GameSession : IDisposable
 {
     private readonly TempFolder _data = new();
+    private readonly TempFolder? _resources;
     private readonly List<string> _pastErrors = [];
     private Sandbox _sandbox = new();
     private bool _isDisposed;
 
-    internal GameSession(int seed, float frameRate)
+    internal GameSession(int seed, float frameRate, string? remoteValues)
     {
         (Seed, FrameRate) = (seed, frameRate);
+        if (remoteValues is not null)
+            _resources = Resources(remoteValues);
         Start(Player.FirstStartTime.UtcTicks);
     }
 
@@ -96,15 +99,26 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>
+    /// The autopilot rides the world that shows, as <see cref="RideCourse"/> does, until the player's rider has
+    /// reached a checkpoint, counted from 0.
+    /// </summary>
+    public CourseRun RideTo(int checkpoint)
+    {
+        var seed = Seed;
+        var (isFinished, seconds, deaths, problem) = _sandbox.Run(() => Autopilot.Ride(seed, checkpoint));
+        return new CourseRun(isFinished, seconds, deaths, problem);
+    }
+
+    /// <summary>
     /// Lets the bots of the course that shows ride it until each is through or has fallen for ever, for at most five
     /// times as long as the route takes at top speed.
     /// </summary>
     public BotsRun WatchBots()
     {
-        var (bots, through, falls, stuck, stuckAfter, fellAfter) = _sandbox.Run(static () =>
+        var (bots, through, falls, stuck, stuckAfter, fellAfter, slowest) = _sandbox.Run(static () =>
             BotWatch.Watch()
         );
-        return new BotsRun(bots, through, falls, stuck, stuckAfter, fellAfter);
+        return new BotsRun(bots, through, falls, stuck, stuckAfter, fellAfter, slowest);
     }
 
     /// <summary>
@@ -146,6 +160,7 @@ public sealed class GameSession : IDisposable
         {
             _sandbox.Dispose();
             _data.Dispose();
+            _resources?.Dispose();
         }
         if (errors.Length > 0)
             throw new InvalidOperationException("The engine logged errors:\n" + string.Join('\n', errors));
@@ -160,7 +175,17 @@ public sealed class GameSession : IDisposable
 
     private void Start(long startTicks)
     {
-        var (folder, seed, frameRate) = (DataFolder, Seed, FrameRate);
-        _sandbox.Run(() => Player.Start(folder, seed, frameRate, startTicks));
+        var (folder, resources, seed, frameRate) = (DataFolder, _resources?.Path, Seed, FrameRate);
+        _sandbox.Run(() => Player.Start(folder, resources, seed, frameRate, startTicks));
+    }
+
+    /// <summary>A copy of the shipped resources folder whose remote switches' file holds other values.</summary>
+    private static TempFolder Resources(string remoteValues)
+    {
+        var copy = new TempFolder();
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "resources")))
+            File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
+        File.WriteAllText(Path.Combine(copy.Path, Content.SplashScene.RemoteValuesFileName), remoteValues);
+        return copy;
     }
 }

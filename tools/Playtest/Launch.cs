@@ -6,5 +6,15 @@ public static class Launch
     /// <summary>
     /// The game as a player who has never played it sees it, headless, with a seeded random source, at a frame rate.
     /// </summary>
-    public static GameSession Fresh(int seed = 1, float frameRate = 60f) => new(seed, frameRate);
+    public static GameSession Fresh(int seed = 1, float frameRate = 60f) => new(seed, frameRate, null);
+
+    /// <summary>
+    /// The same, with the remote switches that an operator set in the shipped JSON file beside the game, such as
+    /// <c>{ "IsRewardButtonEnabled": false }</c>.
+    /// </summary>
+    public static GameSession FreshWithRemoteValues(
+        string remoteValues,
+        int seed = 1,
+        float frameRate = 60f
+    ) => new(seed, frameRate, remoteValues);
 }

@@ -25,10 +25,18 @@ internal static class Player
 
     public static string[] Buttons => [.. OnScreen.Buttons().Select(button => button.Text)];
 
-    public static void Start(string dataFolder, int seed, float frameRate, long startTicks)
+    /// <remarks>Without a resources folder, the one shipped beside the game.</remarks>
+    public static void Start(
+        string dataFolder,
+        string? resourcesFolder,
+        int seed,
+        float frameRate,
+        long startTicks
+    )
     {
         s_host = new HeadlessHost(dataFolder)
         {
+            ResourcesFolder = resourcesFolder ?? Path.Combine(AppContext.BaseDirectory, "resources"),
             Seed = seed,
             FrameRate = frameRate,
             StartTime = new DateTimeOffset(startTicks, TimeSpan.Zero),

@@ -28,6 +28,9 @@ public sealed record ShippedCourse(string Mode, string Name, string Scene)
 
     public Func<GameSession, bool>? FromAfter { get; init; }
 
+    /// <summary>Only the bots ride it; a player's own ride of the same course goes another way.</summary>
+    public bool IsForBotsOnly { get; init; }
+
     /// <summary>"mode/name", as the driver prints it.</summary>
     public string Title => $"{Mode}/{Name}";
 

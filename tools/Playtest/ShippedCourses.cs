@@ -18,10 +18,11 @@ public static class ShippedCourses
             HasBots = true,
             IsOffTheCards = true,
         },
-        .. Worlds(WorldModes.Normal, NormalWorlds.All),
-        .. Worlds(WorldModes.Lava, LavaWorlds.All),
-        .. Worlds(WorldModes.Christmas, ChristmasWorlds.All),
-        .. Worlds(WorldModes.Halloween, HalloweenWorlds.All),
+        .. Worlds(MinigameType.ParkourNormal, NormalWorlds.All),
+        .. Worlds(MinigameType.FloorIsLava, LavaWorlds.All),
+        .. Worlds(MinigameType.ParkourNoel, ChristmasWorlds.All),
+        .. Worlds(MinigameType.ParkourHalloween, HalloweenWorlds.All),
+        .. RaceTournament.Stages(),
         .. Levels(MinigameType.Dropper, DropperLevels.All.Select(level => level.Name), IsInDropperLevel),
         .. Levels(
             MinigameType.RaceMaster,
@@ -42,8 +43,9 @@ public static class ShippedCourses
     /// A fresh player opens a mode on its card and plays its first world; a later world is reached as a player
     /// reaches it: by riding every world before it to its end and through the gate there.
     /// </summary>
-    private static IEnumerable<ShippedCourse> Worlds(MinigameConfig mode, IReadOnlyList<WorldPage> pages)
+    private static IEnumerable<ShippedCourse> Worlds(MinigameType type, IReadOnlyList<WorldPage> pages)
     {
+        var mode = MinigameCatalogue.Configs.Single(config => config.Type == type);
         var names = pages.Select(page => page.Name).ToArray();
         for (var i = 0; i < pages.Count; i++)
         {
@@ -132,11 +134,14 @@ public static class ShippedCourses
             return false;
         for (var held = 0f; held < GateSeconds; held += GateStep)
         {
-            // A full-screen ad may come at the last checkpoint; a player closes it first.
+            // A full-screen ad may come at the last checkpoint, and the rating prompt on the way; a player closes
+            // them first, the prompt with the back key.
             if (game.Ask(static () => Scenes.FindAll<Services.HouseAdView>().Any(ad => ad.IsRunning)))
                 game.ClickAt(
                     game.Ask(static () => Services.HouseAdLayout.CloseButton(Application.Display.Size).Center)
                 );
+            else if (game.Ask(static () => Scenes.FindAll<Vessa.Popup>().Any(popup => popup.IsRunning)))
+                game.Tap(Key.Escape);
             else if (game.Ask(TowardGate) is { } way)
                 game.Steer(way, GateStep);
             else

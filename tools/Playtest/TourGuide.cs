@@ -1,13 +1,17 @@
+using Content;
 using Desktop;
+using Game;
 using Services;
 using Tolvik;
+using Vessa;
 
 namespace Playtest;
 
 /// <summary>
 /// Walks the game in its window as a player: it saves a picture of each scene it reaches, presses each visible
-/// button once and saves any popup that opens, waits for scenes that hand over by themselves, and then opens the
-/// house ads through the SDK, which no screen of the game does yet. Then it quits.
+/// button once and saves any popup that opens, and waits for scenes that hand over by themselves. Then it saves the
+/// home screen, the shop, every world and the world HUD's popups, and opens the house ads through the SDK, which no
+/// screen of the game does yet. Then it quits.
 /// </summary>
 [RunsWhilePaused]
 internal sealed class TourGuide : Component
@@ -52,6 +56,13 @@ internal sealed class TourGuide : Component
             if (_seen.Add(scene))
                 foreach (var step in Save(scene))
                     yield return step;
+            // The race tournament first, from a home screen that nothing has touched yet; it comes back home.
+            if (scene == Game.GameConstant.SceneHome && _seen.Add(RaceTour.Name))
+            {
+                foreach (var step in RaceTour.Steps(Save, PressButton, Misses))
+                    yield return step;
+                continue;
+            }
             var next = OnScreen.Buttons().Find(button => !_tried.Contains($"{scene}/{button.Text}"));
             if (next is null)
             {
@@ -73,10 +84,116 @@ internal sealed class TourGuide : Component
                 yield return After(Settle);
             }
         }
+        foreach (var step in Worlds())
+            yield return step;
         foreach (var step in Ads())
             yield return step;
         IsDone = true;
         Application.Quit();
+    }
+
+    /// <summary>
+    /// The home screen with its first-run hint and the skin shop, then, as a developer aid that no player has, every
+    /// world of every world mode laid straight away, and over the first one the popups that its HUD opens.
+    /// </summary>
+    private IEnumerable<Func<bool>> Worlds()
+    {
+        foreach (var step in Visit(GameConstant.SceneHome, () => true))
+            yield return step;
+        foreach (var step in Save("home first run"))
+            yield return step;
+        foreach (var step in PressAndSave("SHOP", "shop"))
+            yield return step;
+        PressNamed("Close");
+        yield return After(Settle);
+
+        (MinigameType Type, IReadOnlyList<WorldConfig> Worlds)[] modes =
+        [
+            (MinigameType.ParkourNormal, WorldCatalogue.Normal),
+            (MinigameType.FloorIsLava, WorldCatalogue.Lava),
+            (MinigameType.ParkourNoel, WorldCatalogue.Christmas),
+            (MinigameType.ParkourHalloween, WorldCatalogue.Halloween),
+        ];
+        foreach (var (type, worlds) in modes)
+        {
+            var mode = FactoryConfig.GetMinigame(type)!;
+            foreach (var world in worlds)
+            {
+                DataPlayer.GetWorldIndex(type).value = world.WorldID;
+                DataPlayer.GetWorldUnlockState(type, world.WorldID).value = true;
+                GameStatic.Minigame = mode;
+                var name = world.WorldName;
+                foreach (
+                    var step in Visit(
+                        mode.SceneName,
+                        () => GlobalWorldCheckpoint.WorldName == name && GameStatic.MyChaz.Exists()
+                    )
+                )
+                    yield return step;
+                foreach (var step in Save($"{type} {name}"))
+                    yield return step;
+            }
+        }
+
+        DataPlayer.GetWorldIndex(MinigameType.ParkourNormal).value = 0;
+        GameStatic.Minigame = FactoryConfig.GetMinigame(MinigameType.ParkourNormal);
+        foreach (
+            var step in Visit(
+                WorldModes.NormalScene,
+                () => GlobalWorldCheckpoint.WorldName == WorldCatalogue.Normal[0].WorldName
+            )
+        )
+            yield return step;
+        PressNamed("Worlds");
+        yield return After(Settle);
+        foreach (var step in Save("world list"))
+            yield return step;
+        PressKey(Key.Escape);
+        yield return After(Settle);
+        foreach (var step in PressAndSave("SKIP", "skip offer"))
+            yield return step;
+        PressKey(Key.Escape);
+        yield return After(Settle);
+        PopupManager.Create(FactoryPrefab.ratingPopup!);
+        yield return After(Settle);
+        foreach (var step in Save("rating prompt"))
+            yield return step;
+        PressKey(Key.Escape);
+        yield return After(Settle);
+    }
+
+    /// <summary>Loads a scene and waits until it shows and is ready, and a little more for the camera to settle.</summary>
+    private static IEnumerable<Func<bool>> Visit(string scene, Func<bool> isReady)
+    {
+        SceneLoaderHelper.Load(scene);
+        yield return Within(() => Scenes.Active.Name == scene && isReady(), HandOverWait);
+        yield return After(Settle * 2.5f);
+    }
+
+    private IEnumerable<Func<bool>> PressAndSave(string text, string what)
+    {
+        if (
+            OnScreen.Buttons().Find(button => button.Text.Contains(text, StringComparison.Ordinal))
+            is not { } button
+        )
+        {
+            Misses.Add($"no button \"{text}\" showed in \"{Scenes.Active.Name}\"");
+            yield break;
+        }
+        Press(button.Centre);
+        yield return After(Settle);
+        foreach (var step in Save(what))
+            yield return step;
+    }
+
+    /// <summary>Presses the shown button whose object has a name, for a button that shows only an icon.</summary>
+    private static void PressNamed(string name)
+    {
+        if (
+            Scenes.FindAll<Button>().Find(button => button.IsRunning && button.SceneObject.Name == name) is
+            { SceneObject.Transform: RectTransform rect }
+        )
+            Press(UISystem.ScreenRect(rect).Center);
     }
 
     private IEnumerable<Func<bool>> Ads()
@@ -132,6 +249,14 @@ internal sealed class TourGuide : Component
 
     private static HouseAdPanel? Panel(AdKind kind) =>
         Scenes.FindAll<HouseAdPanel>().Find(panel => panel.IsRunning && panel.Kind == kind);
+
+    private static bool PressButton(string text)
+    {
+        if (OnScreen.Buttons().Find(button => button.Shows(text)) is not { } button)
+            return false;
+        Press(button.Centre);
+        return true;
+    }
 
     private static void Press(Vector2 point)
     {

@@ -17,18 +17,21 @@ public sealed class Course(string name, ThemeLook theme) : IEnumerable<Section>
     /// <summary>A seed for the scenery and any variety in the sections, so that a course always looks the same.</summary>
     public int Seed { get; init; } = 1;
 
+    /// <summary>Metres across the checkpoint platforms; a course of wide sections widens them to match.</summary>
+    public float Width { get; init; } = CourseBuilder.CheckpointSize;
+
     public void Add(Section section) => _sections.Add(section);
 
     /// <summary>Lays the whole course under a new child of the root.</summary>
     public CourseLayout Lay(SceneObject root)
     {
         var builder = new CourseBuilder(root.AddChild(Name), Theme, Seed);
-        builder.Checkpoint();
+        builder.Checkpoint(Width);
         foreach (var section in _sections)
         {
             builder.BeginSection(section.Name);
             section.Lay(builder);
-            builder.Checkpoint();
+            builder.Checkpoint(Width);
         }
         return builder.Finish();
     }

@@ -18,6 +18,7 @@ public sealed class CourseBuilder
     private const float RimHeight = 0.25f; // metres of the coloured top of a track piece
     private const float NodeWidth = 0.6f; // metres across the track of a route node's rectangle
     private const float NodeDepth = 0.3f; // metres along it
+    private const float RailInset = 0.4f; // metres: a rail's thickness, from the deck's edge to the poles' middle
 
     private readonly SceneObject _root;
     private readonly SceneObject _solids;
@@ -199,8 +200,10 @@ public sealed class CourseBuilder
         mark.Add(new AIForceJump { _collider = box });
     }
 
-    /// <summary>A checkpoint platform at the cursor; the cursor moves to its far edge.</summary>
-    public void Checkpoint()
+    /// <summary>
+    /// A checkpoint platform at the cursor, widened to a wider track around it; the cursor moves to its far edge.
+    /// </summary>
+    public void Checkpoint(float width = CheckpointSize)
     {
         var centre = new Vector3(0, 0, CheckpointSize / 2f);
         // The platform faces the riders who arrive, so it turns round against the course's heading.
@@ -209,8 +212,49 @@ public sealed class CourseBuilder
         checkpoint.ID = _checkpoints.Count;
         platform.Name = $"Checkpoint {checkpoint.ID}";
         _checkpoints.Add(checkpoint);
-        Route(CheckpointSize / 2f);
+        if (width > CheckpointSize)
+            Widen(checkpoint, width);
+        Route(CheckpointSize / 2f, width: width > CheckpointSize ? width / 2f : NodeWidth);
         Advance(CheckpointSize);
+    }
+
+    /// <summary>
+    /// Decks beside the platform out to the track's edges, with its rails, walls and trigger moved out to them.
+    /// Colliders keep their size whatever the scale, so a wall is stretched by its scale and sized by its box.
+    /// </summary>
+    private void Widen(Game.Checkpoint checkpoint, float width)
+    {
+        var side = (width - CheckpointSize) / 2f;
+        foreach (var sign in new[] { -1f, 1f })
+            Track(0, CheckpointSize, width: side + 0.02f, x: sign * (CheckpointSize + side) / 2f);
+        checkpoint.Collider.Size = checkpoint.Collider.Size with
+        {
+            X = width - CheckpointSize + checkpoint.Collider.Size.X,
+        };
+        foreach (var rail in new[] { checkpoint._boxLeft, checkpoint._boxRight })
+        {
+            if (rail is null)
+                continue;
+            var at = rail.Transform.LocalPosition;
+            rail.Transform.LocalPosition = at with { X = MathF.Sign(at.X) * (MathF.Abs(at.X) + side) };
+        }
+        // The flags stand on the rails: their poles spread out with the rails, and the cloths widen a little.
+        foreach (var name in new[] { "FlagPoles", "FlagRed", "FlagGreen" })
+        {
+            if (checkpoint.SceneObject.Find(name) is { } flags)
+                flags.Transform.LocalScale = new Vector3(
+                    (width - RailInset) / (CheckpointSize - RailInset),
+                    1f,
+                    1f
+                );
+        }
+        foreach (var wall in new[] { checkpoint._boxBack, checkpoint._goWall?.Get<BoxCollider>() })
+        {
+            if (wall is null)
+                continue;
+            wall.Transform.LocalScale = new Vector3(width / CheckpointSize, 1f, 1f);
+            wall.Size = wall.Size with { X = width };
+        }
     }
 
     /// <summary>Marks where the next section starts.</summary>

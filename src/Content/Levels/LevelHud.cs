@@ -17,7 +17,7 @@ public static class LevelHud
 
     private static void Build(SceneObject root)
     {
-        PopupPanel.Cover(root);
+        PopupFrame.Cover(root);
         root.Add(new Canvas { Mode = CanvasMode.Screen });
         root.Add(new CanvasScaler { MatchHeight = 1f });
 

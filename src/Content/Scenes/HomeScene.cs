@@ -101,7 +101,11 @@ public static class HomeScene
             }
         );
         // The first-run hint frames the first card, the normal world mode's, until the player has picked that mode.
-        screen.Add(new Tutorial { _homeUI = home, _focusPrefab = TutorialFocusTemplate.Focus });
+        var tutorial = screen.Add(
+            new Tutorial { _homeUI = home, _focusPrefab = TutorialFocusTemplate.Focus }
+        );
+        home._tutorial = tutorial;
+        screen.Add(new FirstRunHint { _homeUI = home, _tutorial = tutorial });
     }
 
     private static void Backdrop(SceneObject screen)
@@ -262,7 +266,7 @@ public static class HomeScene
         var rim = Card(shop, Sun, takesPointer: true).Get<Image>();
         var bag = Place(shop, "Bag", new Vector2(0f, 0.5f), new Vector2(TopBarHeight + 10f), new(-16f, 4f));
         Badge(bag, Coral);
-        Icon(Fill(bag, "Icon", 26f), HomeIcons.Shop, Cream);
+        Icon(Fill(bag, "Icon", 26f), ShopIcons.Bag, Cream);
         Text(
             Place(shop, "Text", new Vector2(1f, 0.5f), new Vector2(160f, 80f), new(-18f, 0f)),
             "SHOP",

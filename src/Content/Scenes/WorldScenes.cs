@@ -5,7 +5,8 @@ namespace Content;
 
 /// <summary>
 /// The scenes of the four world modes. Each holds the follow camera, the sound, the mode's manager with its HUD and
-/// the riders' manager and the connectivity check; the manager lays the mode's saved world when the scene starts.
+/// the riders' manager, the connectivity check and the rating prompt's watcher; the manager lays the mode's saved
+/// world when the scene starts.
 /// </summary>
 public static class WorldScenes
 {
@@ -35,6 +36,7 @@ public static class WorldScenes
                 MusicWhenReady.Add(feedback, music);
                 feedback.Add<GameVibration>();
                 ConnectivityCheck.Checker.Instantiate(root.Transform);
+                root.AddChild("Rating").Add<RatingManager>();
 
                 var bots = root.AddChild("Bots");
                 root.AddChild("Riders")

@@ -52,7 +52,6 @@ public static class MinigameCatalogue
             BannerName = "Race Tournament",
             Banner = ModeBanners.RaceTournament,
             IsOnline = true,
-            IsCommingSoon = true,
         },
         new()
         {

@@ -35,6 +35,14 @@ public static class SettingsAssets
         Register(() => new FactoryParkourHalloween { _configs = [.. WorldCatalogue.Halloween] });
         Register(() => DropperTuning.Factory());
         Register(() =>
+            new FactoryParkourRace
+            {
+                _configs = RaceLevels.All,
+                _totalPlayer = RaceLevels.Field,
+                _speedByType = RaceLevels.SpeedByType,
+            }
+        );
+        Register(() =>
             new FactoryBooster { _jetpack = new BoosterJetpackConfig { Icon = HudIcons.Jetpack } }
         );
     }

@@ -18,9 +18,6 @@ public static class WallSensor
     /// <summary>Metres: as wide as the handlebar, from the front tyre to the back one.</summary>
     public static readonly Vector3 Size = new(0.6f, 0.6f, 1.75f);
 
-    /// <summary>A rider that steers into a wall in the air slides down it rather than hanging there.</summary>
-    private static readonly PhysicsMaterial s_slick = new(Friction: 0f);
-
     /// <summary>
     /// Puts the detector on the bike body, with its collider group under a child <see cref="Name"/>. The body's solid
     /// capsule must be on it already: the detector measures it.
@@ -28,7 +25,7 @@ public static class WallSensor
     public static BikeWallDetector Add(SceneObject body, BikeController controller)
     {
         var group = body.AddChild(Name, Centre);
-        group.Add(new BoxCollider { Size = Size, Material = s_slick });
+        group.Add(new BoxCollider { Size = Size, Material = RiderTemplate.Slick });
         var detector = body.Add(
             new BikeWallDetector
             {

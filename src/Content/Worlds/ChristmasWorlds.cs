@@ -53,7 +53,7 @@ public static class ChristmasWorlds
                 Swings(count: 2),
                 Grinders(count: 3),
                 Spinner(),
-                Boost(gap: 12),
+                Boost(gap: 10),
             },
             WorldSceneries.Frost
         );

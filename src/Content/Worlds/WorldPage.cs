@@ -4,7 +4,7 @@ namespace Content;
 
 /// <summary>
 /// One world as a designer writes it: its mode and place in the mode, its course under its own look, the scenery
-/// around it, and on which checkpoints its jetpacks and skin pedestals stand.
+/// around it, and on which checkpoints its jetpacks stand; its skin pedestals stand beside its first straight.
 /// </summary>
 public sealed record WorldPage(MinigameType Mode, int ID, Course Course, WorldScenery Scenery)
 {
@@ -25,10 +25,4 @@ public sealed record WorldPage(MinigameType Mode, int ID, Course Course, WorldSc
 
     /// <summary>The checkpoint on whose deck a jetpack waits for an ad.</summary>
     public int RewardedJetpackAt { get; init; } = 9;
-
-    /// <summary>The checkpoint on whose deck a character skin waits for the player to stay a moment.</summary>
-    public int CharacterPedestalAt { get; init; } = 6;
-
-    /// <summary>The checkpoint on whose deck a bike skin is offered at the first touch.</summary>
-    public int BikePedestalAt { get; init; } = 11;
 }

@@ -10,7 +10,9 @@ namespace Content;
 public static class WorldTemplate
 {
     private const float DeckSide = 3f; // metres from a deck's middle to a pickup: clear of where riders come back
-    private const float GateAhead = 1.6f; // metres past the last checkpoint's middle
+
+    /// <summary>Metres from the last deck's middle to the gate's, across: its pillars stand just inside the rail.</summary>
+    private const float GateAcross = CheckpointPlatform.DeckWidth / 2f - 0.7f;
     private const float CorridorHeadroom = 9f; // metres above the course's highest point that a jetpack may climb
     private const float LavaBelow = 1.3f; // metres under the course's lowest solid
     private const float LavaMargin = 70f; // metres of lava beyond the course on every side
@@ -145,11 +147,20 @@ public static class WorldTemplate
         road.Generate();
     }
 
-    /// <summary>The gate stands on the last deck, in the riders' way, just before the end wall.</summary>
+    /// <summary>
+    /// The gate stands along the right rail of the last deck, facing in. Bots that reach the end ride on to the end
+    /// wall, so they gather there and never wall the gate off; the player turns into it.
+    /// </summary>
     private static void Gate(SceneObject root, CourseLayout layout, GateConfig gate)
     {
         var last = layout.Checkpoints[^1];
-        PlatformKit.Gate(gate).Instantiate(OnDeck(last, 0f, GateAhead), Heading(last), root.Transform);
+        PlatformKit
+            .Gate(gate)
+            .Instantiate(
+                OnDeck(last, GateAcross),
+                Heading(last) * Quaternion.FromEuler(0, 90f, 0),
+                root.Transform
+            );
     }
 
     /// <summary>A sea of molten rock close under the whole course: it glows, heaves, and kills whoever falls in.</summary>

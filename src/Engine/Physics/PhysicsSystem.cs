@@ -399,13 +399,13 @@ internal static class PhysicsSystem
         body.Restitution = Maths.Clamp01(material.Bounciness);
     }
 
-    /// <summary>Gives a new contact the surfaces' average friction and bounciness.</summary>
+    /// <summary>Gives a new contact the surfaces' mixed friction and average bounciness.</summary>
     private static void OnBeginCollide(Arbiter arbiter)
     {
         ref var data = ref arbiter.Handle.Data;
         if (ColliderOf(data.Key.Key1) is not { } a || ColliderOf(data.Key.Key2) is not { } b)
             return;
-        data.Friction = (a.Material.Friction + b.Material.Friction) / 2f;
+        data.Friction = PhysicsMaterial.MixFriction(a.Material, b.Material);
         data.Restitution = Maths.Clamp01((a.Material.Bounciness + b.Material.Bounciness) / 2f);
     }
 }

@@ -33,6 +33,7 @@ public sealed class MinigameCatalogueTests : EngineTest
                 MinigameType.FloorIsLava,
                 MinigameType.ParkourNoel,
                 MinigameType.ParkourHalloween,
+                MinigameType.ParkourRace,
                 MinigameType.Dropper,
                 MinigameType.RaceMaster,
             ],

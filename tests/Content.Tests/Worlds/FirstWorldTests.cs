@@ -13,7 +13,7 @@ public sealed class FirstWorldTests : EngineTest
         SettingsAssets.Register();
         Resources.Register(Tolvik.TolvikConfig.ResourcePath, () => new Tolvik.TolvikConfig());
         var world = WorldCatalogue.Normal[0];
-        GameStatic.Minigame = WorldModes.Normal;
+        GameStatic.Minigame = FactoryConfig.GetMinigame(MinigameType.ParkourNormal);
         GlobalWorldCheckpoint.Init(world.Type, world.WorldID, world.WorldName, world.NumCheckpoint);
         world.Prefab!.Instantiate();
         var camera = NewObject("Camera").Add(new Camera { IsMain = true });

@@ -163,6 +163,39 @@ public sealed class BodyTests : EngineTest
         Assert.True(highest > 2f, $"The rubber ball rose only to {highest} m.");
     }
 
+    /// <summary>A block in the air driven into a rough wall every step, as a bike is, holds on by friction unless slick.</summary>
+    [IsolatedTheory]
+    [InlineData(FrictionCombine.Average, false)]
+    [InlineData(FrictionCombine.Minimum, true)]
+    public void A_slick_surface_that_takes_the_smaller_friction_slides_down_a_wall_it_is_driven_into(
+        FrictionCombine combine,
+        bool slides
+    )
+    {
+        NewObject("wall", new Transform { LocalPosition = new Vector3(1.5f, 5, 0) })
+            .Add(new BoxCollider { _size = new Vector3(1, 10, 10) });
+        var block = Block(
+            new Vector3(0.4f, 5, 0),
+            new PhysicsMaterial(Friction: 0f, FrictionCombine: combine)
+        );
+        block.SceneObject.Add(new Driver { _velocity = new Vector3(8, 0, 0) });
+        Host.Run(1f);
+
+        Assert.Equal(slides, block.Position.Y < 3f);
+    }
+
+    /// <summary>Sets its body's velocity across every physics step, keeping what gravity gave it downward.</summary>
+    private sealed class Driver : Component
+    {
+        internal Vector3 _velocity;
+
+        protected override void OnPhysicsStep()
+        {
+            var body = Require<Rigidbody>();
+            body.Velocity = _velocity with { Y = body.Velocity.Y };
+        }
+    }
+
     private void Slab(Vector3 position, PhysicsMaterial material) =>
         NewObject("slab", new Transform { LocalPosition = position })
             .Add(new BoxCollider { _size = new Vector3(10, 1, 20), _material = material });

@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>Trampolines set flush in the track that bounce the rider up onto ever higher ledges.</summary>
+/// <summary>Trampolines set flush in the track that bounce the rider over a gap onto ever higher ledges.</summary>
 public sealed record Trampolines(int Count, float Rise) : Section
 {
     private const float Pad = 3.2f; // metres along the course
@@ -11,10 +11,11 @@ public sealed record Trampolines(int Count, float Rise) : Section
     private const float Launch = 4.6f;
 
     /// <summary>
-    /// Metres of track between a pad and the next ledge's face: a rider is held wherever it first touches the pad, up
-    /// to a bike length in, and still rises past the top of the face.
+    /// Metres of open air between a pad and the next ledge's face: a rider is held wherever it first touches the pad,
+    /// up to a bike length in, and still rises past the top of the face. A rider who does not clear it falls and
+    /// comes back at its checkpoint, rather than landing in a pit between the pad and the face with no way on.
     /// </summary>
-    private const float Apron = 2f;
+    private const float Gap = 2f;
 
     /// <summary>Metres from the ground down to the frame's foot, which leaves the pad's top level with the track.</summary>
     private const float Recess = 0.42f;
@@ -36,8 +37,7 @@ public sealed record Trampolines(int Count, float Rise) : Section
                 new Vector3(0, top - Recess, z + Pad / 2f)
             );
             builder.Route(z + Pad / 2f, width: 1.2f, depth: 1.2f, top: top);
-            builder.Track(z + Pad, z + Pad + Apron, top: top);
-            z += Pad + Apron;
+            z += Pad + Gap;
             top += Rise;
         }
         builder.Track(z, z + Ledge, top: top);

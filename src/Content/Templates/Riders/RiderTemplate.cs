@@ -27,7 +27,12 @@ public static class RiderTemplate
     private static readonly Vector3 s_groundTriggerSize = new(0.42f, 0.16f, 1.0f);
     private static readonly Vector3 s_groundTriggerCenter = new(0, 0.02f, 0);
 
-    private static readonly PhysicsMaterial s_slick = new(Friction: 0f);
+    /// <summary>
+    /// The bike steers by its velocity alone, so its body takes no friction from anything: against a face that it
+    /// meets in the air it slides down instead of hanging there while it drives on into it.
+    /// </summary>
+    public static PhysicsMaterial Slick { get; } =
+        new(Friction: 0f, FrictionCombine: FrictionCombine.Minimum);
 
     /// <summary>The player's rider.</summary>
     public static Template Rider { get; } = new("Rider", rider => Build(rider, isBot: false));
@@ -46,7 +51,14 @@ public static class RiderTemplate
             }
         );
 
-    private static void Build(SceneObject rider, bool isBot)
+    /// <summary>The player's rider in the race tournament: it cheers on the bike at a stage's end.</summary>
+    public static Template Racer { get; } = new("Racer", rider => Build(rider, isBot: false, isRacer: true));
+
+    /// <summary>A bot of the race tournament, which takes a route at each stage's start.</summary>
+    public static Template RaceBot { get; } =
+        new("Race bot", rider => Build(rider, isBot: true, isRacer: true));
+
+    private static void Build(SceneObject rider, bool isBot, bool isRacer = false)
     {
         rider.Layer = Engine.Layer.Named(Layer);
         rider.Add(
@@ -65,7 +77,7 @@ public static class RiderTemplate
                 Height = BodyLength,
                 Axis = Axis.Z,
                 Center = new Vector3(0, BodyRadius, 0),
-                Material = s_slick,
+                Material = Slick,
             }
         );
         rider.Add(
@@ -123,10 +135,16 @@ public static class RiderTemplate
         );
         if (!isBot)
             JetpackRig.Add(rider, controller);
+        if (isRacer)
+            rider.Add(new ParkourRace_Character { _character = rider.Get<Character>() });
         if (isBot)
         {
             rider.Add<AIAvoidance>();
-            rider.Add(new AINormalWorld { _idleDurationRange = s_botIdle });
+            rider.Add(
+                isRacer
+                    ? new AI_Race { _idleDurationRange = s_botIdle }
+                    : (AI)new AINormalWorld { _idleDurationRange = s_botIdle }
+            );
         }
     }
 

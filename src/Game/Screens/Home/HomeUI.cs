@@ -5,6 +5,10 @@ namespace Game;
 /// <summary>The home screen: one card for each mode, the banner ad, and the shop button unless switched off.</summary>
 public sealed class HomeUI : Component
 {
+    /// <summary>The first-run hint; content decides when it shows, this screen never calls it.</summary>
+    [Content]
+    internal Tutorial? _tutorial;
+
     [Content]
     internal SceneObject? _btnShop;
 

@@ -1,7 +1,7 @@
 namespace Game;
 
-/// <summary>The win view: continue (the mode's own next step) or go home, each after an interstitial.</summary>
-public sealed class ResultWin : Component
+/// <summary>The result of a won run: continue on, or go home.</summary>
+public sealed class ResultWin : MonoCached
 {
     [Content]
     internal Button? _btnContinue;
@@ -20,7 +20,6 @@ public sealed class ResultWin : Component
     private Action? _onContinue;
     private AudioScript? _as;
 
-    /// <summary>Called by the mode right after the push, before the view's first frame.</summary>
     public void Construct(
         AdsPlacement adsPlacementContinue,
         AdsPlacement adsPlacementHome,
@@ -34,25 +33,22 @@ public sealed class ResultWin : Component
 
     protected override void OnFirstFrame()
     {
-        _as = AudioManager.Play(_sfxWin, loop: false);
-        _btnContinue?.Clicked.Add(ButtonContinue);
-        _btnHome?.Clicked.Add(ButtonHome);
-        if (_imgCharacter.Exists())
-            _imgCharacter.Sprite = FactoryConfig.GetCurrentSkin().Thumbnail;
+        _as = AudioManager.Play(_sfxWin, false);
+        _btnContinue?.Clicked.Add(OnContinue);
+        _btnHome?.Clicked.Add(OnHome);
+        ResultThumbnail.Show(_imgCharacter);
     }
 
-    /// <summary>A pooled player that has moved on to another sound is left alone.</summary>
     protected override void OnDestroy() => _as.StopIfClip(_sfxWin);
 
-    private void ButtonContinue()
+    private void OnContinue()
     {
         AdsHelper.ShowInterstitial(_adsPlacementContinue);
-        // It cannot be pressed twice.
         _btnContinue?.SceneObject.Hide();
         _onContinue?.Invoke();
     }
 
-    private void ButtonHome()
+    private void OnHome()
     {
         AdsHelper.ShowInterstitial(_adsPlacementHome);
         SceneLoaderHelper.Load(GameConstant.SceneHome);

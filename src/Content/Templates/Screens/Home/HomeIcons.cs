@@ -5,15 +5,6 @@ namespace Content;
 /// <summary>White icons of the home screen that images tint, and its cloud.</summary>
 internal static class HomeIcons
 {
-    /// <summary>A shopping bag, wider at its foot, with a handle.</summary>
-    public static Sprite Shop { get; } =
-        SettingsIcons.Paint(p =>
-            Union(
-                Polygon(p, [new(28, 20), new(100, 20), new(92, 80), new(36, 80)]) - 6f,
-                Arc(p, new(64, 86), 17, 8, 90, 90)
-            )
-        );
-
     /// <summary>A key cap: a square with slightly rounded corners that a sliced image stretches to any width.</summary>
     public static Sprite Key { get; } =
         new Painting(40, 40) { CornerRadius = 12f }

@@ -15,7 +15,7 @@ public static class RatingPopupTemplate
 
     private static void Build(SceneObject root)
     {
-        PopupPanel.Cover(root);
+        PopupFrame.Cover(root);
 
         var (panel, card) = PanelCard(root, new Vector2(PanelWidth, PanelHeight));
         TitleBar(card, PanelWidth, icon: null, "RATE US", SkyBlue);
@@ -42,7 +42,7 @@ public static class RatingPopupTemplate
         var bad = Choice(card, "Not really", "NOT REALLY", Mist, Ink, -190f, icon: null);
         var good = Choice(card, "Rate", "RATE US", Grass, Cream, 190f, RewardIcons.Star);
 
-        root.Add(PopupPanel.Popup(panel));
+        root.Add(PopupFrame.Popup(panel));
         root.Add(
             new RatingPopup
             {

@@ -20,7 +20,7 @@ public static class ResultWinView
 
     private static void Build(SceneObject root)
     {
-        PopupPanel.Cover(root);
+        PopupFrame.Cover(root);
         root.Add(new Canvas { Mode = CanvasMode.Screen, SortOrder = SortOrder });
         root.Add(new CanvasScaler { MatchHeight = 1f });
         var dim = Fill(root, "Dim");
@@ -29,7 +29,7 @@ public static class ResultWinView
         var (_, card) = PanelCard(root, new Vector2(PanelWidth, PanelHeight));
         TitleBar(card, PanelWidth, RewardIcons.Star, "LEVEL COMPLETE!", Sun, Ink);
         var rays = Place(card, "Rays", new Vector2(0.5f), new Vector2(PortraitSize + 120f), new(0f, 40f));
-        Icon(rays, PopupPanel.Rays, Sun.WithAlpha(0.6f));
+        Icon(rays, PopupFrame.Rays, Sun.WithAlpha(0.6f));
         var portrait = Place(card, "Rider", new Vector2(0.5f), new Vector2(PortraitSize), new(0f, 40f));
         Badge(portrait, SkyBlue);
         var face = Icon(Fill(portrait, "Picture", 24f), RewardIcons.Star, Cream);

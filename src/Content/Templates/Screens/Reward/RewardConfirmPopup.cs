@@ -21,14 +21,14 @@ public static class RewardConfirmPopup
 
     private static void Build(SceneObject root)
     {
-        PopupPanel.Cover(root);
+        PopupFrame.Cover(root);
 
         var (panel, card) = PanelCard(root, new Vector2(PanelWidth, PanelHeight));
         TitleBar(card, PanelWidth, icon: null, "FREE REWARD", Sun);
 
         var tile = Place(card, "Tile", new Vector2(0.5f), new Vector2(TileSize), new(0f, 40f));
         Card(tile, s_tile);
-        Icon(Fill(tile, "Rays", 14f), PopupPanel.Rays, s_rays);
+        Icon(Fill(tile, "Rays", 14f), PopupFrame.Rays, s_rays);
         var icon = Fill(tile, "Icon", 30f)
             .Add(
                 new Image
@@ -48,7 +48,7 @@ public static class RewardConfirmPopup
         );
         var watch = AdButton(card);
 
-        root.Add(PopupPanel.Popup(panel));
+        root.Add(PopupFrame.Popup(panel));
         root.Add(
             new RewardConfirm
             {

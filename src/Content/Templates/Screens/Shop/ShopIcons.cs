@@ -11,10 +11,11 @@ internal static class ShopIcons
     public static Sprite Tick { get; } = SettingsIcons.Paint(TickShape);
     public static Sprite Play { get; } = SettingsIcons.Paint(PlayShape);
 
+    /// <summary>A shopping bag with rounded corners and a handle, for the shop everywhere it is named.</summary>
     private static float BagShape(Vector2 p)
     {
-        var body = Polygon(p, [new(22, 14), new(106, 14), new(98, 86), new(30, 86)]);
-        var handle = Arc(p, new(64, 86), 22, 9, 90, 90);
+        var body = Polygon(p, [new(28, 20), new(100, 20), new(92, 80), new(36, 80)]) - 6f;
+        var handle = Arc(p, new(64, 86), 17, 8, 90, 90);
         return Union(body, handle);
     }
 

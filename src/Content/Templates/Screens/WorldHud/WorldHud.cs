@@ -220,6 +220,8 @@ public static class WorldHud
         button.Add(new Button());
         button.Add(new UIGraphicScale());
         button.Add(new BoosterButton { _type = BoosterType.Jetpack });
+        // It only ever offers an ad, so it goes while rewarded ads are switched off.
+        button.Add<RemoteRewardButton>();
         return (button, countdown, ad);
     }
 

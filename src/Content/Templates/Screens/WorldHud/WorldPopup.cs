@@ -21,7 +21,7 @@ public static class WorldPopup
 
     private static void Build(SceneObject root)
     {
-        PopupPanel.Cover(root);
+        PopupFrame.Cover(root);
         var (panel, card) = PanelCard(root, new Vector2(PanelWidth, PanelHeight));
         TitleBar(card, PanelWidth, HudIcons.Worlds, "WORLDS", Grass);
         var list = Place(
@@ -40,7 +40,7 @@ public static class WorldPopup
                 ExpandsChildHeight = false,
             }
         );
-        var popup = root.Add(PopupPanel.Popup(panel));
+        var popup = root.Add(PopupFrame.Popup(panel));
         CloseButton(card).Clicked.Wire(popup.Close);
         root.Add(new UIPopupWorld { _content = list.Transform, _prefab = Item });
     }

@@ -13,6 +13,8 @@ public static class GameLaunch
                 HomeScene.Home,
                 .. WorldScenes.All,
                 RaceScene.Race,
+                DropperScene.Scene,
+                RaceMasterScene.Scene,
                 // No card leads here: the developers' driver rides it.
                 CourseScene.Make("Practice", () => PracticeCourses.EverySection),
                 .. RaceScene.StageRides,
@@ -27,6 +29,7 @@ public static class GameLaunch
                 Vessa.SceneLoaderHelper.LazyInit,
                 Vessa.PoolPrefabGlobal.Init,
                 Game.GameLaunchSettings.Apply,
+                Game.LoadingScreenHelper.LazyInit,
             ],
         };
 

@@ -20,13 +20,9 @@ public sealed class FirstLaunchScenarios
                 ["Floor Is Lava", "Christmas", "Halloween", "Race Tournament", "Dropper", "Race Master"]
         )
             Assert.True(game.Shows(card), $"No card shows \"{card}\".");
-        Assert.True(game.Shows("COMING SOON"));
+        Assert.False(game.Shows("COMING SOON"), "Every mode is built, yet a card says it is coming.");
         Assert.True(game.Shows("Player 123"));
         Assert.Contains("SHOP", game.Buttons);
-
-        game.Click("Dropper");
-        game.Run(0.5f);
-        Assert.Equal("Home", game.Scene);
 
         game.Click("Parkour");
         Assert.True(game.RunUntilScene("ParkourNormal", maxSeconds: 1f));

@@ -9,7 +9,7 @@ namespace Playtest;
 /// ahead, brakes to wait at a wait node until its next node comes within reach, and closes a full-screen ad with its
 /// close button. It reads the route and the world; it never moves a rider or changes anything in the game.
 /// </summary>
-internal sealed class Autopilot
+internal sealed partial class Autopilot
 {
     private const float LookAhead = 2.5f; // metres along the route that it steers for
     private const float LostDistance = 6f; // metres off its segment after which it finds the nearest one
@@ -58,6 +58,8 @@ internal sealed class Autopilot
         var host = Player.Host;
         if (GameStatic.MyChaz is not { } rider || !rider.Exists())
             return (false, 0, 0, $"the scene \"{Player.Scene}\" has no player's rider");
+        if (Dropper_Static.Level is { } level && level.Exists())
+            return RideDropper(rider, level);
         if (CourseRoute.Read(rider.Transform.Position, new Random(seed)) is not { Count: > 1 } route)
             return (false, 0, 0, $"the scene \"{Player.Scene}\" has no route to follow");
 

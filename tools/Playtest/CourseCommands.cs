@@ -9,19 +9,36 @@ internal static class CourseCommands
     {
         List<string> misses = [];
         List<string> errors = [];
-        foreach (var course in Choose(filter, withBots: false, misses))
+        GameSession? game = null;
+        string? lastFinished = null;
+        try
         {
-            using var game = Launch.Fresh(seed, frameRate);
-            var run = course.Open(game)
-                ? game.RideCourse()
-                : new CourseRun(false, 0, 0, $"its scene \"{course.Scene}\" did not show");
-            Console.WriteLine(
-                $"{course.Title} {(run.IsFinished ? "finished" : "FAILED")} {Seconds(run.Seconds)} {run.Deaths}"
-            );
-            if (!run.IsFinished)
-                misses.Add($"{course.Title}: {run.Problem}");
-            errors.AddRange(game.Errors);
-            game.ForgetErrors();
+            foreach (var course in Choose(filter, withBots: false, misses))
+            {
+                // A level that follows the one just finished is played on from there, as a player plays on.
+                var isOnFrom = game is not null && course.After is { } after && after == lastFinished;
+                if (!isOnFrom)
+                {
+                    game?.Dispose();
+                    game = Launch.Fresh(seed, frameRate);
+                }
+                var isThere = isOnFrom ? course.FromAfter!(game!) : course.Open(game!);
+                var run = isThere
+                    ? game!.RideCourse()
+                    : new CourseRun(false, 0, 0, $"its scene \"{course.Scene}\" did not show");
+                Console.WriteLine(
+                    $"{course.Title} {(run.IsFinished ? "finished" : "FAILED")} {Seconds(run.Seconds)} {run.Deaths}"
+                );
+                if (!run.IsFinished)
+                    misses.Add($"{course.Title}: {run.Problem}");
+                lastFinished = run.IsFinished ? course.Title : null;
+                errors.AddRange(game!.Errors);
+                game.ForgetErrors();
+            }
+        }
+        finally
+        {
+            game?.Dispose();
         }
         return Commands.Report(misses, errors);
     }

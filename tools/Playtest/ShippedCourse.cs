@@ -20,6 +20,14 @@ public sealed record ShippedCourse(string Mode, string Name, string Scene)
     /// </summary>
     public bool IsOffTheCards { get; init; }
 
+    /// <summary>
+    /// The course that a player finishes just before this one in the same sitting, as the levels of a level mode follow
+    /// one another; with <see cref="FromAfter"/>, what the player does from that one's end to reach this one.
+    /// </summary>
+    public string? After { get; init; }
+
+    public Func<GameSession, bool>? FromAfter { get; init; }
+
     /// <summary>Only the bots ride it; a player's own ride of the same course goes another way.</summary>
     public bool IsForBotsOnly { get; init; }
 

@@ -9,6 +9,7 @@ public static class ShippedCourses
     private const float GateSeconds = 12f; // of riding on from the last checkpoint into the gate
     private const float GateStep = 0.5f; // seconds of holding forward between two looks at the world
     private const float ArriveSeconds = 10f; // of game time for a world to be laid once its scene shows
+    private const string ContinueButton = "CONTINUE";
 
     public static IReadOnlyList<ShippedCourse> All { get; } =
     [
@@ -22,6 +23,12 @@ public static class ShippedCourses
         .. Worlds(MinigameType.ParkourNoel, ChristmasWorlds.All),
         .. Worlds(MinigameType.ParkourHalloween, HalloweenWorlds.All),
         .. RaceTournament.Stages(),
+        .. Levels(MinigameType.Dropper, DropperLevels.All.Select(level => level.Name), IsInDropperLevel),
+        .. Levels(
+            MinigameType.RaceMaster,
+            RaceMasterLevels.All.Select(level => level.Name),
+            IsInRaceMasterLevel
+        ),
     ];
 
     /// <summary>Those whose "mode/name" contains the filter, ignoring case; all of them for no filter.</summary>
@@ -53,6 +60,69 @@ public static class ShippedCourses
             };
         }
     }
+
+    /// <summary>
+    /// A fresh player opens a level mode on its card and plays its first level; a later level is reached by passing
+    /// every level before it and continuing from the win view.
+    /// </summary>
+    private static IEnumerable<ShippedCourse> Levels(
+        MinigameType type,
+        IEnumerable<string> levels,
+        Func<GameSession, string, bool> isIn
+    )
+    {
+        var mode = MinigameCatalogue.Configs.First(config => config.Type == type);
+        var names = levels.ToArray();
+        for (var i = 0; i < names.Length; i++)
+        {
+            var (before, name) = (i, names[i]);
+            yield return new ShippedCourse(mode.Type.ToString(), name, mode.SceneName)
+            {
+                HasBots = type == MinigameType.RaceMaster,
+                Clicks = [mode.BannerName],
+                Then = game =>
+                    Arrives(game, names[0], isIn)
+                    && Enumerable.Range(1, before).All(next => ThroughWin(game, names[next], isIn)),
+                After = i > 0 ? $"{mode.Type}/{names[i - 1]}" : null,
+                FromAfter = game => OnFromWin(game, name, isIn),
+            };
+        }
+    }
+
+    /// <summary>Rides the level that shows to its end, then continues from the win view until the next level shows.</summary>
+    private static bool ThroughWin(GameSession game, string next, Func<GameSession, string, bool> isIn) =>
+        game.RideCourse().IsFinished && OnFromWin(game, next, isIn);
+
+    /// <summary>From a level just passed, continues from the win view, closing any ad first, until the next level shows.</summary>
+    private static bool OnFromWin(GameSession game, string next, Func<GameSession, string, bool> isIn)
+    {
+        for (var waited = 0f; waited < ArriveSeconds; waited += GateStep)
+        {
+            if (game.Ask(static () => Scenes.FindAll<Services.HouseAdView>().Any(ad => ad.IsRunning)))
+                game.ClickAt(
+                    game.Ask(static () => Services.HouseAdLayout.CloseButton(Application.Display.Size).Center)
+                );
+            else if (game.Buttons.Contains(ContinueButton))
+                game.Click(ContinueButton);
+            game.Run(GateStep);
+            if (isIn(game, next))
+                return Arrives(game, next, isIn);
+        }
+        return false;
+    }
+
+    private static bool IsInDropperLevel(GameSession game, string level) =>
+        game.Ask(() =>
+            Dropper_Static.Level is { } shown
+            && shown.Exists()
+            && shown.SceneObject.Name.EndsWith(level, StringComparison.Ordinal)
+            && GameStatic.MyChaz.Exists()
+            && GameStatic.MyChaz.SceneObject.IsActive
+        );
+
+    private static bool IsInRaceMasterLevel(GameSession game, string level) =>
+        game.Ask(() => GlobalWorldCheckpoint.WorldName.EndsWith(level, StringComparison.Ordinal))
+        && game.Ask(static () => GameStatic.MyChaz.Exists());
 
     /// <summary>
     /// Rides the world that shows to its last checkpoint, then steers for its gate with the on-screen joystick, as a
@@ -97,11 +167,13 @@ public static class ShippedCourses
     }
 
     /// <summary>Waits for the world to be laid and its player's rider to stand in it.</summary>
-    private static bool Arrives(GameSession game, string world)
+    private static bool Arrives(GameSession game, string world) => Arrives(game, world, IsIn);
+
+    private static bool Arrives(GameSession game, string world, Func<GameSession, string, bool> isIn)
     {
         for (var waited = 0f; waited < ArriveSeconds; waited += GateStep)
         {
-            if (IsIn(game, world))
+            if (isIn(game, world))
             {
                 game.Run(GateStep);
                 return true;

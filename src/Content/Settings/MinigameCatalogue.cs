@@ -59,7 +59,6 @@ public static class MinigameCatalogue
             SceneName = DropperScene,
             BannerName = "Dropper",
             Banner = ModeBanners.Dropper,
-            IsCommingSoon = true,
         },
         new()
         {
@@ -67,7 +66,6 @@ public static class MinigameCatalogue
             SceneName = RaceMasterScene,
             BannerName = "Race Master",
             Banner = ModeBanners.RaceMaster,
-            IsCommingSoon = true,
         },
     ];
 }

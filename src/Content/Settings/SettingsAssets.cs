@@ -14,6 +14,7 @@ public static class SettingsAssets
                 _characters = [.. CharacterCatalogue.Configs],
                 _minigames = [.. MinigameCatalogue.Configs],
                 _iconNextStage = RewardIcons.Skip,
+                _loadingScreenPrefab = LoadingCurtain.Template,
             }
         );
         Register(() =>
@@ -32,6 +33,7 @@ public static class SettingsAssets
         Register(() => new FactoryFloorIsLava { _configs = [.. WorldCatalogue.Lava] });
         Register(() => new FactoryParkourNoel { _configs = [.. WorldCatalogue.Christmas] });
         Register(() => new FactoryParkourHalloween { _configs = [.. WorldCatalogue.Halloween] });
+        Register(() => DropperTuning.Factory());
         Register(() =>
             new FactoryParkourRace
             {

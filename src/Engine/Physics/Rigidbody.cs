@@ -372,6 +372,13 @@ public sealed class Rigidbody : Component
 
     private void Show(Vector3 position, Quaternion rotation)
     {
+        // A pose that is not a number never compares equal to itself, and would be shown again and again.
+        if (
+            !float.IsFinite(
+                position.X + position.Y + position.Z + rotation.X + rotation.Y + rotation.Z + rotation.W
+            )
+        )
+            return;
         Transform.SetPose(position, rotation);
         RememberShown(Transform.Position, Transform.Rotation);
     }

@@ -34,6 +34,8 @@ public sealed class MinigameCatalogueTests : EngineTest
                 MinigameType.ParkourNoel,
                 MinigameType.ParkourHalloween,
                 MinigameType.ParkourRace,
+                MinigameType.Dropper,
+                MinigameType.RaceMaster,
             ],
             FactoryConfig.Minigames.Where(mode => !mode.IsCommingSoon).Select(mode => mode.Type)
         );

@@ -54,9 +54,13 @@ public static class CheckpointPlatform
     ];
     private const int ConfettiPerColour = 8;
 
-    public static Template Template { get; } = new("Checkpoint", Build);
+    public static Template Template { get; } = new("Checkpoint", root => Build(root, new Checkpoint()));
 
-    private static void Build(SceneObject root)
+    /// <summary>The same platform as a Dropper level's checkpoint.</summary>
+    public static Template Dropper { get; } =
+        new("Dropper checkpoint", root => Build(root, new Dropper_Checkpoint()));
+
+    private static void Build(SceneObject root, Checkpoint checkpoint)
     {
         root.Tag = GameConstant.TagCheckpoint;
         var (halfWidth, halfDepth) = (DeckWidth / 2f, DeckDepth / 2f);
@@ -133,20 +137,11 @@ public static class CheckpointPlatform
                 IsTrigger = true,
             }
         );
-        root.Add(
-            new Checkpoint
-            {
-                _goRedFlag = red,
-                _goGreenFlag = green,
-                _goVfxCheckPoint = unlockEffect,
-                _goVfxReturnCheckPoint = playerEffect,
-                _platformRenderer = pad,
-                _goWall = end.SceneObject,
-                _boxLeft = left,
-                _boxRight = right,
-                _boxBack = back,
-            }
-        );
+        (checkpoint._goRedFlag, checkpoint._goGreenFlag) = (red, green);
+        (checkpoint._goVfxCheckPoint, checkpoint._goVfxReturnCheckPoint) = (unlockEffect, playerEffect);
+        (checkpoint._platformRenderer, checkpoint._goWall) = (pad, end.SceneObject);
+        (checkpoint._boxLeft, checkpoint._boxRight, checkpoint._boxBack) = (left, right, back);
+        root.Add(checkpoint);
     }
 
     private static Vector3 RailSize() => new(RailThickness, RailHeight, DeckDepth);

@@ -8,6 +8,8 @@ public static partial class PlatformKit
     private const float SpikeHeight = 0.45f; // metres above the bed
     private const float SpikeSpacing = 0.5f; // metres between spike tips
     private const float BedHeight = 0.12f; // metres
+    private const float SlabSpikeSpacing = 1f; // metres: a slab seen from high above needs fewer, bigger spikes
+    private const float SlabReach = 0.45f; // metres round a kill slab's sides and under it that kill too
     private const float GrinderClearance = 0.08f; // metres between the spikes and the ground
 
     /// <summary>
@@ -41,6 +43,60 @@ public static partial class PlatformKit
                         _deathForceRagdoll = forceRagdoll,
                     }
                 );
+                OnBlockLayer(root);
+                kill.Prepare();
+            }
+        );
+
+    /// <summary>
+    /// A red slab <paramref name="size"/> across (x), thick (y) and long (z), spiked on top, its top at the origin,
+    /// that kills the riders who touch it. It is thick so that a fast fall cannot pass through it; with a
+    /// <paramref name="travel"/> it shuttles that far (in its parent's space) over <paramref name="seconds"/> and back.
+    /// </summary>
+    public static Template KillSlab(Vector3 size, Vector3 travel = default, float seconds = 0f) =>
+        new(
+            "Kill Slab",
+            root =>
+            {
+                var mesh = new Pieces()
+                    .Add(Shapes.Box(size, KitColors.Danger, 0.06f), new(0, -size.Y / 2f, 0))
+                    .Add(SpikeBed(new Vector2(size.X, size.Z), SlabSpikeSpacing), Vector3.Zero)
+                    .Build();
+                Draw(root, mesh);
+                var solid = size with { Y = size.Y + SpikeHeight };
+                var centre = new Vector3(0, (SpikeHeight - size.Y) / 2f, 0);
+                root.Add(new BoxCollider { Size = solid, Center = centre });
+                // A rider whose bike only grazes a side or the underside is caught too, and never hangs there.
+                root.Add(
+                    new BoxCollider
+                    {
+                        Size = solid + new Vector3(2f * SlabReach, SlabReach, 2f * SlabReach),
+                        Center = centre - new Vector3(0, SlabReach / 2f, 0),
+                        IsTrigger = true,
+                    }
+                );
+                if (travel != Vector3.Zero && seconds > 0f)
+                {
+                    root.Add(new Rigidbody { IsKinematic = true });
+                    root.Add(
+                        new AnimationSequence
+                        {
+                            _steps =
+                            [
+                                new AnimationSequenceStepTransformMove
+                                {
+                                    _value = travel,
+                                    _duration = seconds,
+                                    _ease = Ease.InOutSine,
+                                },
+                            ],
+                            _loopCount = -1,
+                            _loopType = LoopKind.Yoyo,
+                            _actionOnEnable = AnimationSequence.ActionOnEnable.Restart,
+                        }
+                    );
+                }
+                var kill = root.Add(new PlatformKill { _collider = root.Get<BoxCollider>() });
                 OnBlockLayer(root);
                 kill.Prepare();
             }
@@ -101,16 +157,13 @@ public static partial class PlatformKit
         );
 
     /// <summary>A low red bed studded with white-tipped spikes, its foot at y = 0.</summary>
-    private static Mesh SpikeBed(Vector2 size)
+    private static Mesh SpikeBed(Vector2 size, float spacing = SpikeSpacing)
     {
         var pieces = new Pieces().Add(
             Shapes.Box(new Vector3(size.X, BedHeight, size.Y), KitColors.Danger.Darker(0.35f), 0.04f),
             new(0, BedHeight / 2f, 0)
         );
-        var (across, along) = (
-            Math.Max(1, (int)(size.X / SpikeSpacing)),
-            Math.Max(1, (int)(size.Y / SpikeSpacing))
-        );
+        var (across, along) = (Math.Max(1, (int)(size.X / spacing)), Math.Max(1, (int)(size.Y / spacing)));
         var (stepX, stepZ) = (size.X / across, size.Y / along);
         var baseRadius = MathF.Min(stepX, stepZ) * 0.42f;
         var body = SpikeHeight - BedHeight;

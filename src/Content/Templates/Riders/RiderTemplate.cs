@@ -40,6 +40,17 @@ public static class RiderTemplate
     /// <summary>A bot of the world and level modes: the same rider, driven along the course's waypoints.</summary>
     public static Template Bot { get; } = new("Bot", rider => Build(rider, isBot: true));
 
+    /// <summary>The player's rider with a mode's own parts added.</summary>
+    public static Template PlayerWith(string name, Action<SceneObject> addParts) =>
+        new(
+            name,
+            rider =>
+            {
+                Build(rider, isBot: false);
+                addParts(rider);
+            }
+        );
+
     /// <summary>The player's rider in the race tournament: it cheers on the bike at a stage's end.</summary>
     public static Template Racer { get; } = new("Racer", rider => Build(rider, isBot: false, isRacer: true));
 

@@ -11,8 +11,8 @@ namespace Content;
 /// </summary>
 public static class WorldHud
 {
-    private const float Margin = 44f; // layout units from the screen's edges
-    private const float ControlsLift = 150f; // bottom controls keep above the banner's band at any width
+    internal const float Margin = 44f; // layout units from the screen's edges
+    internal const float ControlsLift = 150f; // bottom controls keep above the banner's band at any width
     private const float JoystickSize = 320f;
     private const float JumpSize = 230f;
     private const float JetpackSize = 160f;
@@ -62,7 +62,7 @@ public static class WorldHud
     }
 
     /// <summary>Pins a rectangle by its own corner to the same corner of its parent, shifted by an offset.</summary>
-    private static RectTransform With(this RectTransform rect, Vector2 corner, Vector2 offset)
+    internal static RectTransform With(this RectTransform rect, Vector2 corner, Vector2 offset)
     {
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = corner;
         rect.AnchoredPosition = offset;
@@ -226,7 +226,7 @@ public static class WorldHud
     }
 
     /// <summary>The skip-stage offer on the right edge; it shows only when a skip is possible.</summary>
-    private static void SkipButton(SceneObject root) =>
+    internal static void SkipButton(SceneObject root) =>
         SkipStageButton
             .Button.Instantiate(root.Transform)
             .Rect.With(new Vector2(1f, 0.5f), new(-Margin, 40f));

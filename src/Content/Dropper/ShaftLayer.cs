@@ -1,0 +1,19 @@
+namespace Content;
+
+/// <summary>
+/// One band of obstacles across a Dropper shaft, laid at a depth. Positions are in metres from the shaft's middle:
+/// x across, z away from the hole's edge where the rider comes in.
+/// </summary>
+public abstract record ShaftLayer
+{
+    /// <summary>Where a faller gets through: the middle of a way past the band that is always open.</summary>
+    public abstract Vector2 Way { get; }
+
+    /// <summary>Whether a still part of the band covers a point, so that a straight fall through it dies.</summary>
+    public abstract bool Blocks(Vector2 point, float width);
+
+    /// <summary>The point of the way through nearest to a point: a gap across the shaft is open all along.</summary>
+    public virtual Vector2 Closest(Vector2 point) => Way;
+
+    public abstract void Lay(DropperShaft shaft, float depth);
+}

@@ -9,6 +9,8 @@ namespace Engine;
 /// <summary>The physics world's part in a frame, and the link between scene objects and the world's bodies.</summary>
 internal static class PhysicsSystem
 {
+    private const int MaxReshows = 8; // for one body in one settling pass; more than bodies ever nest
+
     private static readonly List<Rigidbody> s_bodies = [];
     private static readonly List<Rigidbody> s_movedBodies = [];
     private static readonly List<Collider> s_movedColliders = [];
@@ -18,6 +20,7 @@ internal static class PhysicsSystem
     private static readonly List<IDynamicTreeProxy> s_reached = [];
     private static readonly Action<Arbiter> s_onBeginCollide = OnBeginCollide;
     private static World? s_world;
+    private static int s_settlePass;
 
     public static World World => s_world ??= CreateWorld();
 
@@ -93,10 +96,18 @@ internal static class PhysicsSystem
     /// </summary>
     private static void SettleShown()
     {
+        // A reshow moves the bodies below the one shown, so a body may need showing again once for each body above
+        // it. Bodies nest only a few deep; a pose that never settles (not a number, say) must not keep the pass
+        // going for ever.
+        var pass = ++s_settlePass;
         for (var i = 0; i < s_movedBodies.Count; i++)
         {
             var body = s_movedBodies[i];
             body.IsMoved = false;
+            if (body.SettledInPass != pass)
+                (body.SettledInPass, body.ReshowsInPass) = (pass, 0);
+            if (++body.ReshowsInPass > MaxReshows)
+                continue;
             body.Reshow();
         }
         s_movedBodies.Clear();

@@ -172,6 +172,11 @@ public sealed class Rigidbody : Component
     internal List<Collider> Colliders { get; } = [];
     internal bool IsMoved { get; set; }
 
+    /// <summary>The last settling pass that showed this body again after a parent moved it, and how often.</summary>
+    internal int SettledInPass { get; set; }
+
+    internal int ReshowsInPass { get; set; }
+
     /// <summary>Whether its transform now shows a pose between steps rather than the body's own.</summary>
     internal bool IsShowingBlend { get; private set; }
 

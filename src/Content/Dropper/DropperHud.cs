@@ -10,9 +10,6 @@ namespace Content;
 /// </summary>
 public static class DropperHud
 {
-    private const float PanelWidth = 560f; // layout units
-    private const float PanelHeight = 178f;
-
     public static AssetReference Asset { get; } = new(Template.ForUI("Dropper HUD", Build));
 
     private static void Build(SceneObject root)
@@ -38,39 +35,8 @@ public static class DropperHud
 
     private static Dropper_GUI Progress(SceneObject root)
     {
-        var panel = Place(
-            root,
-            "Progress",
-            new Vector2(0f, 1f),
-            new Vector2(PanelWidth, PanelHeight),
-            new(WorldHud.Margin, -WorldHud.Margin)
-        );
-        Card(panel, Cream);
-        var level = Text(
-            Place(panel, "Level", new Vector2(0f, 1f), new Vector2(PanelWidth - 60f, 76f), new(30f, -14f)),
-            "LEVEL 1",
-            58f,
-            Ink,
-            Alignment.Left
-        );
-        var bar = Place(
-            panel,
-            "Bar",
-            new Vector2(0.5f, 0f),
-            new Vector2(PanelWidth - 52f, 70f),
-            new(0f, 22f)
-        );
-        Rounded(bar, Ink);
-        var track = Fill(bar, "Track", 6f);
-        Rounded(track, Mist);
-        var fill = Rounded(Fill(track, "Fill"), SkyBlue);
-        (fill.Kind, fill.FillMethod, fill.FillOrigin, fill.FillAmount) = (
-            ImageKind.Filled,
-            FillMethod.Horizontal,
-            FillOrigin.Left,
-            0f
-        );
-        var text = Text(Fill(bar, "Text"), "PROGRESS: 0%", 38f, Cream, outline: 6f);
+        var (level, fill, text) = LevelPanel.Build(root, SkyBlue);
+        (level.Text, text.Text) = ("LEVEL 1", "PROGRESS: 0%");
         return new Dropper_GUI
         {
             _imgFill = fill,

@@ -37,27 +37,7 @@ public sealed class WorldModeTests : EngineTest
             NumCheckpoint = Checkpoints,
             IsRewarded = isRewarded,
             SkyBoxMaterial = sky,
-            Prefab = new Template(
-                $"World {id}",
-                root =>
-                {
-                    var checkpoints = new Checkpoint[Checkpoints];
-                    for (var i = 0; i < Checkpoints; i++)
-                    {
-                        checkpoints[i] = CheckpointCourse
-                            .Platform.Instantiate(
-                                new Vector3(0, 0, i * 12f),
-                                Quaternion.Identity,
-                                root.Transform
-                            )
-                            .Require<Checkpoint>();
-                        checkpoints[i].ID = i;
-                    }
-                    var floor = root.AddChild("Floor", new Vector3(0, -0.5f, 20f));
-                    floor.Add(new BoxCollider { Size = new Vector3(40, 1, 80) });
-                    root.Add(new StageManager { _checkpoints = checkpoints });
-                }
-            ),
+            Prefab = new Template($"World {id}", root => CheckpointCourse.LayRow(root, Checkpoints)),
         };
 
     /// <summary>The HUD's parts that the world modes drive.</summary>

@@ -16,6 +16,25 @@ internal sealed class CheckpointCourse
     /// <summary>One platform, for worlds that tests build as content does.</summary>
     public static Template Platform => s_checkpoint;
 
+    /// <summary>
+    /// What a world or level template lays under its root: a row of platforms 12 m apart on a floor, and the stage
+    /// manager that lists them.
+    /// </summary>
+    public static void LayRow(SceneObject root, int count)
+    {
+        var checkpoints = new Checkpoint[count];
+        for (var i = 0; i < count; i++)
+        {
+            checkpoints[i] = s_checkpoint
+                .Instantiate(new Vector3(0, 0, i * 12f), Quaternion.Identity, root.Transform)
+                .Require<Checkpoint>();
+            checkpoints[i].ID = i;
+        }
+        var floor = root.AddChild("Floor", new Vector3(0, -0.5f, 20f));
+        floor.Add(new BoxCollider { Size = new Vector3(40, 1, 80) });
+        root.Add(new StageManager { _checkpoints = checkpoints });
+    }
+
     public CheckpointCourse(MinigameType? mode, int count, int worldID = 0, Vector3[]? positions = null)
     {
         // A new checkpoint may ask for an interstitial; with no SDK running, the SDK's default settings answer.

@@ -13,6 +13,7 @@ public sealed partial class GameProcessTests
 {
     private const string WindowTitle = "Bike Vorra";
     private const string WorldCard = "Parkour";
+    private const string WorldEntry = "minigame_title=ParkourNormal&eventName=enter_minigame";
     private const int LeastColours = 200; // below this a screen looks blank
     private const float HomeSettles = 3f; // seconds of game time
 
@@ -29,6 +30,7 @@ public sealed partial class GameProcessTests
     private static readonly TimeSpan s_toCheckpoint = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan s_clickAnswer = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan s_ride = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan s_tap = TimeSpan.FromMilliseconds(150);
     private static readonly TimeSpan s_look = TimeSpan.FromMilliseconds(250);
 
     [Fact]
@@ -114,11 +116,14 @@ public sealed partial class GameProcessTests
             {
                 home = ScreenShot.Take();
                 XInput.Click(card.X + card.Width / 2, card.Y + card.Height / 2);
-                return WaitFor(() => Read(journal).Contains("eventName=enter_minigame"), s_clickAnswer);
+                return WaitFor(
+                    () => Read(journal).Contains(WorldEntry, StringComparison.Ordinal),
+                    s_clickAnswer
+                );
             }
         );
 
-        // Forward in bursts until a checkpoint ahead is logged; while the world is still coming in the keys do nothing.
+        // Forward in bursts until a checkpoint ahead is logged; while the world is still coming in, the keys do nothing.
         var whole = new Rectangle(window.X, window.Y, window.Width, window.Height);
         Until(
             game,
@@ -134,6 +139,8 @@ public sealed partial class GameProcessTests
             s_toCheckpoint,
             () =>
             {
+                // As a player does, Escape first closes an ad or a popup that a checkpoint or the card opened.
+                XInput.Hold("Escape", s_tap);
                 XInput.Hold("w", s_ride);
                 return (reached = LastCheckpoint(Read(journal))) > 1;
             }

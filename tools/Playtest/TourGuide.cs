@@ -86,6 +86,8 @@ internal sealed class TourGuide : Component
         }
         foreach (var step in Worlds())
             yield return step;
+        foreach (var step in Levels())
+            yield return step;
         foreach (var step in Ads())
             yield return step;
         IsDone = true;
@@ -160,6 +162,77 @@ internal sealed class TourGuide : Component
             yield return step;
         PressKey(Key.Escape);
         yield return After(Settle);
+    }
+
+    /// <summary>
+    /// The level modes, as a developer aid that sets the saved level: the Dropper's first level on the ground and in
+    /// its shaft, its win view, the loading curtain on the way to the second level, and each level after that; then
+    /// each RaceMaster level.
+    /// </summary>
+    private IEnumerable<Func<bool>> Levels()
+    {
+        DataDropper.Index.value = 0;
+        GameStatic.Minigame = FactoryConfig.GetMinigame(MinigameType.Dropper);
+        foreach (var step in Visit(MinigameCatalogue.DropperScene, () => Dropper_Static.Level.Exists()))
+            yield return step;
+        foreach (var step in Save("dropper first level"))
+            yield return step;
+        InputFeed.SetKey(Key.W, isDown: true);
+        yield return Within(() => Dropper_Static.IsFalling.value, HandOverWait);
+        InputFeed.SetKey(Key.W, isDown: false);
+        yield return After(Settle);
+        foreach (var step in Save("dropper shaft"))
+            yield return step;
+
+        // The landing's pass, as the last checkpoint posts it.
+        StaticBus<EventDropper_LevelPassed>.Post(null!);
+        for (
+            var waited = 0f;
+            waited < HandOverWait && !OnScreen.Buttons().Any(b => b.Shows("CONTINUE"));
+            waited += Settle
+        )
+        {
+            if (Scenes.FindAll<HouseAdView>().Any(ad => ad.IsRunning))
+                PressKey(Key.Escape);
+            yield return After(Settle);
+        }
+        foreach (var step in Save("dropper win"))
+            yield return step;
+        if (!PressButton("CONTINUE"))
+            Misses.Add("the Dropper's win view showed no CONTINUE");
+        yield return Within(() => Scenes.FindAll<LoadingScreen>().Any(curtain => curtain.IsRunning), Settle);
+        foreach (var step in Save("loading curtain"))
+            yield return step;
+        yield return Within(
+            () => Dropper_Static.Level.Exists() && DataDropper.Index.value == 1,
+            HandOverWait
+        );
+        yield return After(Settle * 2.5f);
+        foreach (var step in Save("dropper second level"))
+            yield return step;
+
+        for (var index = 2; index < DropperLevels.All.Count; index++)
+        {
+            DataDropper.Index.value = index;
+            foreach (var step in Visit(GameConstant.SceneHome, () => true))
+                yield return step;
+            foreach (var step in Visit(MinigameCatalogue.DropperScene, () => Dropper_Static.Level.Exists()))
+                yield return step;
+            foreach (var step in Save($"dropper {DropperLevels.All[index].Name}"))
+                yield return step;
+        }
+
+        GameStatic.Minigame = FactoryConfig.GetMinigame(MinigameType.RaceMaster);
+        for (var index = 0; index < RaceMasterLevels.All.Count; index++)
+        {
+            DataRaceMaster.Index.value = index;
+            foreach (var step in Visit(GameConstant.SceneHome, () => true))
+                yield return step;
+            foreach (var step in Visit(MinigameCatalogue.RaceMasterScene, () => GameStatic.MyChaz.Exists()))
+                yield return step;
+            foreach (var step in Save($"racemaster {RaceMasterLevels.All[index].Name}"))
+                yield return step;
+        }
     }
 
     /// <summary>Loads a scene and waits until it shows and is ready, and a little more for the camera to settle.</summary>

@@ -14,7 +14,7 @@ public static class HomeScene
 
     private const float Margin = 36f; // layout units from the screen's edges
     private const float TopBarHeight = 116f;
-    private const float PreviewWidth = 560f;
+    private const float PreviewWidth = 520f; // leaves room for four columns of cards on a wide screen
     private const float KeysHeight = 58f;
 
     /// <summary>
@@ -193,7 +193,8 @@ public static class HomeScene
         // The gaps between the cards take drags too.
         area.Add(new Image { Color = Color.Clear });
         var content = area.AddChild("Cards", new RectTransform());
-        content.Rect.AnchorMin = content.Rect.AnchorMax = content.Rect.Pivot = new Vector2(0f, 0.5f);
+        // Held by its middle, the content grows evenly on both sides as the cards come in, so nothing slides.
+        content.Rect.AnchorMin = content.Rect.AnchorMax = content.Rect.Pivot = new Vector2(0.5f);
         content.Add(
             new GridLayout
             {

@@ -21,7 +21,7 @@ public static class HomeScene
     /// The share of the screen's height at its foot that the banner ad takes, which scales with the height alone;
     /// the keys' line sits just above it.
     /// </summary>
-    private const float BannerShare = 110f / 1080f;
+    internal const float BannerShare = 110f / 1080f;
 
     private const float KeysGap = 6f; // layout units above the banner
     private const float CardGap = 26f;
@@ -239,14 +239,17 @@ public static class HomeScene
         Badge(avatar, SkyBlue);
         Icon(Fill(avatar, "Icon", 24f), HomeIcons.Person, Cream);
         var text = Text(
-            Place(pill, "Name", new Vector2(0f, 0.5f), new Vector2(296f, 70f), new(TopBarHeight + 8f, 0f)),
+            Place(pill, "Name", new Vector2(0f, 0.5f), new Vector2(300f, 88f), new(TopBarHeight + 6f, 0f)),
             "",
             46f,
             Ink,
             Alignment.Left
         );
+        // A long name goes onto a second line before it gets small, so that the widest that may be typed still reads.
+        text.Wraps = true;
+        text.LineSpacing = 0.9f;
         text.BestFit = true;
-        text.MinSize = 26f;
+        text.MinSize = 24f;
         var pencil = Place(pill, "Edit", new Vector2(1f, 0.5f), new Vector2(64f), new(-18f, 0f));
         Badge(pencil, Sun);
         Icon(Fill(pencil, "Icon", 16f), HomeIcons.Pencil, Ink);

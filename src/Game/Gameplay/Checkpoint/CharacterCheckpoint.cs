@@ -121,11 +121,16 @@ public sealed class CharacterCheckpoint : MonoCached
 
     /// <summary>
     /// The player skipped a stage: every rider goes to its own checkpoint, turned toward the next one as seen from
-    /// there. Seen from where it stood, a stage or more back, the next checkpoint lies off to one side wherever the
-    /// course bends, and the rider would set off toward the edge.
+    /// there, and the camera goes behind the player. Seen from where it stood, a stage or more back, the next
+    /// checkpoint lies off to one side wherever the course bends, and the rider would set off toward the edge.
     /// </summary>
-    private void StaticBus_StageNextUnlockComplete(EventStageNextUnlockComplete e) =>
+    private void StaticBus_StageNextUnlockComplete(EventStageNextUnlockComplete e)
+    {
         PlaceAtCheckpoint(isSeenFromThere: true);
+        // As after a revive, the follow camera goes behind the player, or forward would still mean its old heading.
+        if (Character.IsPlayer)
+            StaticBus<EventCameraLookCheckpoint>.Post(null!);
+    }
 
     private void Revive()
     {

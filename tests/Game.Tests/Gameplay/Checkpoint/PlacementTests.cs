@@ -70,11 +70,16 @@ public sealed class PlacementTests : EngineTest
 
         // What the world mode does when a skip is granted.
         DataPlayer.GetWorldCheckpoint(MinigameType.ParkourNormal, 0).value = 3;
+        var cameraResets = 0;
+        Action<EventCameraLookCheckpoint> reset = _ => cameraResets++;
+        StaticBus<EventCameraLookCheckpoint>.Subscribe(reset);
         StaticBus<EventStageNextUnlockComplete>.Post(null!);
+        StaticBus<EventCameraLookCheckpoint>.Unsubscribe(reset);
 
         Assert.True(CheckpointCourse.IsOnPlatform(course[3], player.Position));
         var ahead = course[4].Transform.Position - player.Position;
         Check.Near(new Vector3(ahead.X, 0, ahead.Z).Unit, player.Transform.Forward, 0.02f);
+        Assert.Equal(1, cameraResets); // for the player alone
         Assert.True(CheckpointCourse.IsOnPlatform(course[4], bot.Position));
         Assert.True(CheckpointCourse.IsGreen(course[3]));
         Assert.True(course[3]._goVfxCheckPoint!.IsShown && course[3]._goVfxReturnCheckPoint!.IsShown);

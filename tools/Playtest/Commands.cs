@@ -8,10 +8,15 @@ internal static class Commands
 {
     private const float BenchSeconds = 10f; // of game time, headless
 
-    public static int Tour(string folder)
+    public static int Tour(string folder, (int Width, int Height)? size, string? playerName)
     {
         Directory.CreateDirectory(folder);
-        var guide = new TourGuide { Folder = Path.GetFullPath(folder) };
+        var guide = new TourGuide
+        {
+            Folder = Path.GetFullPath(folder),
+            WindowSize = size,
+            PlayerName = playerName,
+        };
         var (exitCode, errors) = WindowRun.Run(guide);
         if (exitCode != 0)
             return exitCode;

@@ -26,8 +26,16 @@ internal sealed class TourGuide : Component
     private readonly HashSet<string> _seen = [];
     private readonly HashSet<string> _tried = [];
     private IEnumerator<Func<bool>>? _steps;
+    private IEnumerator<Func<bool>>? _aside;
+    private bool _hasSavedInterstitial;
 
     public string Folder { get; init; } = "";
+
+    /// <summary>The window's size in pixels for the whole tour; null keeps the size it opened with.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
+    /// <summary>The name that the player would have typed on the home screen; null keeps the default one.</summary>
+    public string? PlayerName { get; init; }
 
     public List<string> Saved { get; } = [];
 
@@ -35,16 +43,53 @@ internal sealed class TourGuide : Component
 
     public bool IsDone { get; private set; }
 
-    protected override void OnFirstFrame() => _steps = Tour().GetEnumerator();
+    protected override void OnFirstFrame()
+    {
+        if (WindowSize is var (width, height))
+            DesktopHost.Current!.ResizeWindow(width, height);
+        if (PlayerName is { } name)
+            DataPlayer.PlayerName.value = name;
+        _steps = Tour().GetEnumerator();
+    }
 
     /// <summary>Routines stop while an ad pauses the game, so the tour steps itself: each step waits for a condition.</summary>
     protected override void OnUpdate()
     {
-        while (_steps is { } steps && (steps.Current?.Invoke() ?? true))
+        // A full-screen ad that the game opens by itself is closed as a player would, before the tour goes on.
+        if (_aside is null && InterstitialShows())
+            _aside = CloseInterstitial().GetEnumerator();
+        if (_aside is not null)
         {
-            if (!steps.MoveNext())
-                _steps = null;
+            Step(ref _aside);
+            return;
         }
+        Step(ref _steps);
+    }
+
+    private static void Step(ref IEnumerator<Func<bool>>? steps)
+    {
+        while (steps is { } current && (current.Current?.Invoke() ?? true))
+        {
+            if (!current.MoveNext())
+                steps = null;
+        }
+    }
+
+    private static bool InterstitialShows() =>
+        Scenes.FindAll<HouseAdView>().Exists(view => view.IsRunning && !view.IsRewarded);
+
+    private IEnumerable<Func<bool>> CloseInterstitial()
+    {
+        yield return After(Settle);
+        if (!_hasSavedInterstitial)
+        {
+            _hasSavedInterstitial = true;
+            foreach (var step in Save("interstitial ad"))
+                yield return step;
+        }
+        PressKey(Key.Escape);
+        yield return Within(() => !InterstitialShows(), Settle);
+        yield return After(Settle);
     }
 
     private IEnumerable<Func<bool>> Tour()

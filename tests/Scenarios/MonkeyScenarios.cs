@@ -10,11 +10,26 @@ public sealed class MonkeyScenarios
         Assert.True(ShippedCourses.All[0].Open(game));
         var before = ObjectCount(game);
 
-        var errors = game.Monkey(seconds: 20f);
+        var run = game.Monkey(seconds: 20f);
 
-        Assert.Empty(errors);
+        Assert.Empty(run.Errors);
+        Assert.Empty(run.Misses);
         Assert.Equal("Practice", game.Scene);
         Assert.Equal(before, ObjectCount(game));
+    }
+
+    [Fact]
+    public void A_monkey_that_heads_home_again_and_again_finds_no_stuck_screen_and_leaves_home_as_it_found_it()
+    {
+        using var game = Launch.Fresh(seed: 3);
+        Assert.True(game.RunUntilScene("Home"));
+
+        var run = game.Monkey(seconds: 480f, longestAway: 30f);
+
+        Assert.Empty(run.Errors);
+        Assert.Empty(run.Misses);
+        // Enough visits for the counts at home to be compared.
+        Assert.True(run.Homes.Count >= 6, string.Join('\n', run.Homes));
     }
 
     /// <summary>

@@ -29,9 +29,9 @@ internal static class Commands
     public static int Monkey(float minutes, int seed)
     {
         using var game = Launch.Fresh(seed);
-        var errors = game.Monkey(minutes * 60f, isQuiet: false);
+        var run = game.Monkey(minutes * 60f, isQuiet: false);
         game.ForgetErrors();
-        return Report([], [.. errors]);
+        return Report([.. run.Misses], [.. run.Errors]);
     }
 
     public static int Bench(int seed)

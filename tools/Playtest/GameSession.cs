@@ -79,12 +79,20 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Plays at random for some seconds of game time, seeded by the session's seed, and answers the errors logged so
-    /// far. Unless quiet, it prints what it visited and what was alive at each return home.
+    /// far, the stuck states and growth that it found, and its counts at home. Unless quiet, it prints what it
+    /// visited and each count at home. After some seconds away from home it heads back, as a player would.
     /// </summary>
-    public string[] Monkey(float seconds, bool isQuiet = true)
+    public MonkeyRun Monkey(
+        float seconds,
+        bool isQuiet = true,
+        float longestAway = Playtest.Monkey.LongestAway
+    )
     {
         var seed = Seed;
-        return _sandbox.Run(() => Playtest.Monkey.Run(seconds, seed, isQuiet));
+        var (errors, misses, homes) = _sandbox.Run(() =>
+            Playtest.Monkey.Run(seconds, seed, isQuiet, longestAway)
+        );
+        return new MonkeyRun(errors, misses, homes);
     }
 
     /// <summary>

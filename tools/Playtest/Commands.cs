@@ -34,6 +34,18 @@ internal static class Commands
         return Report([.. run.Misses], [.. run.Errors]);
     }
 
+    /// <summary>In a real window, rounds through every mode and fails when what the GPU holds at home keeps rising.</summary>
+    public static int MonkeyWindow()
+    {
+        var watch = new GpuWatch();
+        var (exitCode, errors) = WindowRun.Run(watch);
+        if (exitCode != 0)
+            return exitCode;
+        if (watch.Counts.Count < GpuWatch.Rounds)
+            watch.Misses.Add("the game quit before the rounds ended");
+        return Report([.. watch.Misses, .. watch.Growth()], errors);
+    }
+
     public static int Bench(int seed)
     {
         var probe = new WindowProbe();

@@ -15,9 +15,15 @@ internal static class Program
           ride SCENE            In a real window, opens the scene (such as Practice, the course that holds every
                                 section) once home shows, for riding it by keyboard. Ends when the window closes.
           --checkpoint N        For ride: starts on checkpoint N of the scene's course.
-          monkey --minutes M    M minutes of game time, headless, of random keys, clicks, pauses and resizes.
-                                Prints the scenes visited, the errors, and at each return to the home scene the
-                                live scene objects and the managed heap after a full collection.
+          monkey --minutes M    M minutes of game time, headless, of random keys, clicks, pauses and resizes
+                                (also "monkey M"). After three minutes away from home it heads back as a player
+                                would. At each return home, once nothing is open there, it prints the live scene
+                                objects, tweens, bus subscribers and the managed heap after a full collection, and
+                                it misses on a count that grew from visit to visit, on a screen that offers nothing
+                                to press for 45 s, and on a scene from which it finds no way home in two minutes.
+          monkey --window       In a real window, goes from home into every mode and back, six rounds, and prints
+                                the meshes and textures on the GPU at home after each; a count that keeps rising
+                                is a miss.
           bench                 Prints "<name> <value>" lines:
                                   first_frame_ms  process start to the first frame drawn in a window
                                   scene_load_ms   the slowest frame with a scene change, headless
@@ -51,6 +57,7 @@ internal static class Program
             var minutes = TakeNumber(words, "--minutes", float.NaN);
             var frameRate = TakeNumber(words, "--fps", 60f);
             var checkpoint = TakeNumber(words, "--checkpoint", 0f);
+            var isWindow = words.Remove("--window");
             if (frameRate is not (30f or 60f or 144f))
                 throw new FormatException("--fps is 30, 60 or 144");
             var command = words[0];
@@ -59,7 +66,12 @@ internal static class Program
             {
                 "tour" when rest.Count == 1 => Commands.Tour(rest[0]),
                 "ride" when rest.Count == 1 => Commands.Ride(rest[0], (int)checkpoint),
+                "monkey" when rest.Count == 0 && isWindow => Commands.MonkeyWindow(),
                 "monkey" when rest.Count == 0 && minutes > 0 => Commands.Monkey(minutes, seed),
+                "monkey" when rest.Count == 1 && Minutes(rest[0]) is > 0 and var given => Commands.Monkey(
+                    given,
+                    seed
+                ),
                 "bench" when rest.Count == 0 => Commands.Bench(seed),
                 "courses" when rest.Count <= 1 => CourseCommands.Courses(
                     rest.FirstOrDefault(),
@@ -90,6 +102,11 @@ internal static class Program
         words.RemoveRange(at, 2);
         return value;
     }
+
+    private static float Minutes(string word) =>
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var minutes)
+            ? minutes
+            : 0f;
 
     private static int Usage(string problem)
     {

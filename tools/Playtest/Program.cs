@@ -15,6 +15,8 @@ internal static class Program
           ride SCENE            In a real window, opens the scene (such as Practice, the course that holds every
                                 section) once home shows, for riding it by keyboard. Ends when the window closes.
           --checkpoint N        For ride: starts on checkpoint N of the scene's course.
+          --slow F              For ride: game time runs at F of real time (such as 0.25), so that a scripted
+                                keyboard with slow eyes can keep up.
           monkey --minutes M    M minutes of game time, headless, of random keys, clicks, pauses and resizes
                                 (also "monkey M"). After three minutes away from home it heads back as a player
                                 would. At each return home, once nothing is open there, it prints the live scene
@@ -58,6 +60,9 @@ internal static class Program
             var frameRate = TakeNumber(words, "--fps", 60f);
             var checkpoint = TakeNumber(words, "--checkpoint", 0f);
             var isWindow = words.Remove("--window");
+            var slow = TakeNumber(words, "--slow", 1f);
+            if (slow is <= 0f or > 1f)
+                throw new FormatException("--slow is above 0 and at most 1");
             if (frameRate is not (30f or 60f or 144f))
                 throw new FormatException("--fps is 30, 60 or 144");
             var command = words[0];
@@ -65,7 +70,7 @@ internal static class Program
             return command switch
             {
                 "tour" when rest.Count == 1 => Commands.Tour(rest[0]),
-                "ride" when rest.Count == 1 => Commands.Ride(rest[0], (int)checkpoint),
+                "ride" when rest.Count == 1 => Commands.Ride(rest[0], (int)checkpoint, slow),
                 "monkey" when rest.Count == 0 && isWindow => Commands.MonkeyWindow(),
                 "monkey" when rest.Count == 0 && minutes > 0 => Commands.Monkey(minutes, seed),
                 "monkey" when rest.Count == 1 && Minutes(rest[0]) is > 0 and var given => Commands.Monkey(

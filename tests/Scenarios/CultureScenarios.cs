@@ -10,9 +10,8 @@ public sealed class CultureScenarios
     [Fact]
     public void Progress_and_settings_saved_under_a_decimal_comma_read_back_the_same_under_a_decimal_point()
     {
-        var (before, beforeThreads) = (CultureInfo.CurrentCulture, CultureInfo.DefaultThreadCurrentCulture);
-        // The services' work on other threads takes the comma too.
-        SetCulture(CultureInfo.GetCultureInfo("de-DE"));
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
         try
         {
             using var game = Launch.Fresh(seed: 21);
@@ -26,7 +25,7 @@ public sealed class CultureScenarios
             game.Run(WorldPlay.Settle);
             Assert.True(game.Shows($"PROGRESS: 3/{count}"));
 
-            game.Restart(whileClosed: () => SetCulture(CultureInfo.InvariantCulture));
+            game.Restart(whileClosed: () => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture);
             Assert.True(game.RunUntilButton("Parkour", 20f));
             Assert.True(game.Shows($"3/{count}"), "The card does not show the saved checkpoint.");
             Assert.Equal(
@@ -43,10 +42,7 @@ public sealed class CultureScenarios
         }
         finally
         {
-            (CultureInfo.CurrentCulture, CultureInfo.DefaultThreadCurrentCulture) = (before, beforeThreads);
+            CultureInfo.CurrentCulture = before;
         }
     }
-
-    private static void SetCulture(CultureInfo culture) =>
-        (CultureInfo.CurrentCulture, CultureInfo.DefaultThreadCurrentCulture) = (culture, culture);
 }

@@ -26,10 +26,10 @@ internal static class Commands
         return exitCode != 0 ? exitCode : Report([], errors);
     }
 
-    public static int Monkey(float minutes, int seed)
+    public static int Monkey(float minutes, int seed, float longestAway)
     {
         using var game = Launch.Fresh(seed);
-        var run = game.Monkey(minutes * 60f, isQuiet: false);
+        var run = game.Monkey(minutes * 60f, isQuiet: false, longestAway);
         game.ForgetErrors();
         return Report([.. run.Misses], [.. run.Errors]);
     }

@@ -138,7 +138,10 @@ internal static class Monkey
         {
             var (most, fewest) = (earlier.Max(measure), later.Min(measure));
             if (fewest > most + slack)
-                yield return $"{name} grew between home visits: at most {most} in the earlier ones, at least {fewest} in the later ones";
+                yield return string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{name} grew between home visits: at most {most} in the earlier ones, at least {fewest} in the later ones"
+                );
         }
     }
 

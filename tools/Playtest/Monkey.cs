@@ -68,11 +68,13 @@ internal static class Monkey
         List<string> lines = [];
         var (wasHome, isCountDue) = (false, false);
         var (awaySince, blankSince, homeSince) = (host.Clock, double.NaN, double.NaN);
+        var (headedHome, longestBlank, blankScene) = (0, 0.0, "");
         var end = host.Clock + seconds;
         while (host.Clock < end && !Application.IsQuitting && misses.Count == 0)
         {
             if (Player.Scene != home && host.Clock - awaySince > longestAway)
             {
+                headedHome++;
                 if (!GoHome(random, home))
                     misses.Add($"no way home from {Player.Scene} in {WayHomeTime:0} s: {Shown()}");
             }
@@ -100,9 +102,11 @@ internal static class Monkey
                 blankSince = double.NaN;
             else if (double.IsNaN(blankSince))
                 blankSince = host.Clock;
-            else if (host.Clock - blankSince > LongestBlank)
+            else if (host.Clock - blankSince > longestBlank)
+                (longestBlank, blankScene) = (host.Clock - blankSince, scene);
+            if (longestBlank > LongestBlank)
                 misses.Add(
-                    $"nothing to press in {scene} for {LongestBlank:0} s from {Seconds(blankSince)} s"
+                    $"nothing to press in {blankScene} for {LongestBlank:0} s from {Seconds(blankSince)} s"
                 );
         }
         misses.AddRange(Growth(counts));
@@ -111,6 +115,9 @@ internal static class Monkey
             if (Application.IsQuitting)
                 Console.WriteLine($"the game quit at {Seconds(host.Clock)} s");
             Console.WriteLine($"scenes visited: {string.Join(", ", visited)}");
+            Console.WriteLine(
+                $"headed home {headedHome} times; the longest with nothing to press: {Seconds(longestBlank)} s in {blankScene}"
+            );
         }
         return (Player.Errors, [.. misses], [.. lines]);
     }

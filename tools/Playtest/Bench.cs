@@ -162,7 +162,9 @@ internal static partial class Bench
             }
             Console.WriteLine($"{Name} {value.ToString("0.###", CultureInfo.InvariantCulture)}");
             if (IsMost ? value > Target : value < Target)
-                misses.Add($"{Name} {Format(value)} is {(IsMost ? "over" : "under")} its target of {Format(Target)}");
+                misses.Add(
+                    $"{Name} {Format(value)} is {(IsMost ? "over" : "under")} its target of {Format(Target)}"
+                );
         }
     }
 }

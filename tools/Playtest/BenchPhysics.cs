@@ -26,7 +26,7 @@ internal static class BenchPhysics
     private const float RayLength = 3f; // metres
     private const int Steps = 50; // a second at the game's physics rate
     private const float StepSeconds = 0.02f;
-    private const int WarmUps = 3;
+    private const double WarmUpMs = 2000; // of running before the timing starts, for the compiler to settle
     private const int Samples = 15;
 
     private static readonly JVector[] s_rays =
@@ -45,17 +45,20 @@ internal static class BenchPhysics
     public static double SecondMs()
     {
         List<double> times = [];
-        for (var run = 0; run < WarmUps + Samples; run++)
+        var warmUp = Stopwatch.StartNew();
+        while (times.Count < Samples)
         {
             var (world, riders) = Build();
-            var clock = Stopwatch.StartNew();
+            var clock = BenchClock.StartNew();
             var found = Ride(world, riders);
             clock.Stop();
             // The queries must have found the floor, or the figure would be of an empty world.
             if (found == 0)
-                throw new InvalidOperationException("The physics yardstick's riders found nothing under them.");
-            if (run >= WarmUps)
-                times.Add(clock.Elapsed.TotalMilliseconds);
+                throw new InvalidOperationException(
+                    "The physics yardstick's riders found nothing under them."
+                );
+            if (warmUp.Elapsed.TotalMilliseconds >= WarmUpMs)
+                times.Add(clock.ElapsedMs);
         }
         return Median(times);
     }

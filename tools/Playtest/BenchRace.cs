@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Game;
 
 namespace Playtest;
@@ -17,7 +16,7 @@ internal static class BenchRace
     private const float HomeWait = 30f; // seconds of game time for the race card to show at home
     private const float LobbyWait = 150f; // seconds for the lobby to offer its start button
     private const float StartWait = 10f; // seconds from the start button to riding
-    private const float WarmUp = 2f; // seconds of riding before the timing starts
+    private const float WarmUp = 5f; // seconds of riding before the timing starts, for the compiler to settle
     private const int TimedSeconds = 9; // seconds timed, one sample each
     private const float StageLimit = 150f; // seconds of riding after which the stage is given up on
     private const float GroundReach = 1.5f; // metres above and below an extra spot within which its deck must be
@@ -48,7 +47,8 @@ internal static class BenchRace
             )
         )
             throw new InvalidOperationException("The race did not start after the countdown.");
-        var player = GameStatic.MyChaz ?? throw new InvalidOperationException("The race has no player's rider.");
+        var player =
+            GameStatic.MyChaz ?? throw new InvalidOperationException("The race has no player's rider.");
         var pilot =
             Autopilot.For(player, seed, 1f / host.FrameRate)
             ?? throw new InvalidOperationException("The race stage has no route for the autopilot.");
@@ -56,7 +56,7 @@ internal static class BenchRace
             racer.Exists() && racer.SceneObject.IsShown && !ParkourRace_Static.IsPlayerFallen(racer)
         );
 
-        var clock = new Stopwatch();
+        var clock = new BenchClock();
         long allocated = 0;
         var frames = 0;
         var fullCollections = GC.CollectionCount(2);
@@ -82,7 +82,7 @@ internal static class BenchRace
             clock.Reset();
             for (var i = 0; i < framesASecond; i++)
                 Frame();
-            seconds.Add(clock.Elapsed.TotalMilliseconds);
+            seconds.Add(clock.ElapsedMs);
         }
         if (seconds.Count < TimedSeconds)
             throw new InvalidOperationException($"The stage ended after {seconds.Count} timed seconds.");
@@ -162,7 +162,10 @@ internal static class BenchRace
     private static IEnumerable<Vector3> ExtraSpots(ParkourRace_StartRaceLocation grid)
     {
         var taken = grid.GetLocations(0, grid._totalPlayers) ?? [];
-        var (across, along) = (grid._boxSize + grid._horizontalSpacing, grid._boxSize + grid._verticalSpacing);
+        var (across, along) = (
+            grid._boxSize + grid._horizontalSpacing,
+            grid._boxSize + grid._verticalSpacing
+        );
         var checkpoints = ParkourRace_Static.Level?.Checkpoints ?? [];
         IEnumerable<Transform> centres =
         [
@@ -173,14 +176,22 @@ internal static class BenchRace
         {
             var lattice = Enumerable
                 .Range(-ReachOut, 2 * ReachOut + 1)
-                .SelectMany(row => Enumerable.Range(-ReachOut, 2 * ReachOut + 1).Select(column => (row, column)))
+                .SelectMany(row =>
+                    Enumerable.Range(-ReachOut, 2 * ReachOut + 1).Select(column => (row, column))
+                )
                 .OrderBy(at => Math.Abs(at.row) + Math.Abs(at.column));
             foreach (var (row, column) in lattice)
             {
                 var spot =
-                    centre.Position + Vector3.Transform(new Vector3(column * across, 0f, -row * along), centre.Rotation);
+                    centre.Position
+                    + Vector3.Transform(new Vector3(column * across, 0f, -row * along), centre.Rotation);
                 if (
-                    Physics.Raycast(spot + Vector3.Up * GroundReach, Vector3.Down, out var hit, 2f * GroundReach)
+                    Physics.Raycast(
+                        spot + Vector3.Up * GroundReach,
+                        Vector3.Down,
+                        out var hit,
+                        2f * GroundReach
+                    )
                     && hit.Normal.Y >= FlatGround
                     && !taken.Any(other => Vector3.Distance(other, hit.Point) < along)
                 )

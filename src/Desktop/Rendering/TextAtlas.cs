@@ -40,9 +40,18 @@ internal sealed unsafe class TextAtlas : IDisposable
                 codepoints.Length,
                 FontType.Default
             );
+            // Each glyph's field is its own work, and together they are most of the first frame: they are made side
+            // by side, then taken in order.
+            var made = new Cell?[codepoints.Length];
+            var glyphData = (nint)glyphs;
+            Parallel.For(
+                0,
+                codepoints.Length,
+                i => made[i] = MakeCell(((GlyphInfo*)glyphData)[i], pad, emPixels)
+            );
             for (var i = 0; i < codepoints.Length; i++)
             {
-                if (MakeCell(glyphs[i], pad, emPixels) is { } cell)
+                if (made[i] is { } cell)
                 {
                     var left = glyphs[i].OffsetX - pad;
                     var top = ascentPixels - glyphs[i].OffsetY + pad;

@@ -18,9 +18,9 @@ internal static class Commands
         return Report(guide.Misses, errors);
     }
 
-    public static int Ride(string scene, int checkpoint)
+    public static int Ride(string scene, int checkpoint, float slow)
     {
-        var (exitCode, errors) = WindowRun.Run(new RideGuide(scene, checkpoint));
+        var (exitCode, errors) = WindowRun.Run(new RideGuide(scene, checkpoint, slow));
         return exitCode != 0 ? exitCode : Report([], errors);
     }
 

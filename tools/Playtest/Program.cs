@@ -15,6 +15,8 @@ internal static class Program
           ride SCENE            In a real window, opens the scene (such as Practice, the course that holds every
                                 section) once home shows, for riding it by keyboard. Ends when the window closes.
           --checkpoint N        For ride: starts on checkpoint N of the scene's course.
+          --slow F              For ride: game time runs at F of real time (such as 0.25), so that a scripted
+                                keyboard with slow eyes can keep up.
           monkey --minutes M    M minutes of game time, headless, of random keys, clicks, pauses and resizes.
                                 Prints the scenes visited, the errors, and at each return to the home scene the
                                 live scene objects and the managed heap after a full collection.
@@ -56,6 +58,9 @@ internal static class Program
             var minutes = TakeNumber(words, "--minutes", float.NaN);
             var frameRate = TakeNumber(words, "--fps", 60f);
             var checkpoint = TakeNumber(words, "--checkpoint", 0f);
+            var slow = TakeNumber(words, "--slow", 1f);
+            if (slow is <= 0f or > 1f)
+                throw new FormatException("--slow is above 0 and at most 1");
             if (frameRate is not (30f or 60f or 144f))
                 throw new FormatException("--fps is 30, 60 or 144");
             var command = words[0];
@@ -63,7 +68,7 @@ internal static class Program
             return command switch
             {
                 "tour" when rest.Count == 1 => Commands.Tour(rest[0]),
-                "ride" when rest.Count == 1 => Commands.Ride(rest[0], (int)checkpoint),
+                "ride" when rest.Count == 1 => Commands.Ride(rest[0], (int)checkpoint, slow),
                 "monkey" when rest.Count == 0 && minutes > 0 => Commands.Monkey(minutes, seed),
                 "bench" when rest.Count == 0 => Commands.Bench(seed),
                 "courses" when rest.Count <= 1 => CourseCommands.Courses(

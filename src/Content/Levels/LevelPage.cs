@@ -13,7 +13,7 @@ public sealed record LevelPage(Course Course, WorldScenery Scenery)
     public Game.ParkourByLevel_LevelConfig Config() =>
         new()
         {
-            _reference = new AssetReference(
+            Reference = new AssetReference(
                 new Template(
                     $"Level {Name}",
                     root =>
@@ -23,6 +23,6 @@ public sealed record LevelPage(Course Course, WorldScenery Scenery)
                     }
                 )
             ),
-            _skyboxMaterial = Look.Sky,
+            SkyboxMaterial = Look.Sky,
         };
 }

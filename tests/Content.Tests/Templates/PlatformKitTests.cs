@@ -123,6 +123,46 @@ public sealed class PlatformKitTests : EngineTest
     }
 
     [IsolatedTheory]
+    [InlineData(-0.6f)]
+    [InlineData(-0.4f)]
+    [InlineData(-0.2f)]
+    [InlineData(0f)]
+    public void A_rider_waiting_at_a_ledge_as_a_ferry_docks_stays_there_then_rolls_on_and_stays_on_through_a_pause(
+        float wait
+    )
+    {
+        World(withGround: false);
+        using var deaths = new Listened<EventCharacterDeath>();
+        // A ledge that ends at z = 0, and a ferry that docks flush against its end every 4 s, from 4 m beyond.
+        NewObject("Ledge", new Transform { LocalPosition = new Vector3(0, -0.5f, -5) })
+            .Add(new BoxCollider { Size = new Vector3(5, 1, 10) });
+        var ferry = PlatformKit
+            .Moving(new Vector3(5, 0.6f, 5), travel: new Vector3(0, 0, 4), seconds: 2)
+            .Instantiate(new Vector3(0, 0, 2.5f), Quaternion.Identity);
+        // The rider's middle is short of the ledge's end by the wait, so that its front wheel reaches over the edge.
+        var rider = Rider(new Vector3(0, 0.3f, wait));
+        var lowest = float.MaxValue;
+        // Docked again at 4 s: the rider rolls on as it sets off, and a popup pauses the game on the way over.
+        for (var frame = 0; frame < 60 * 8; frame++)
+        {
+            if (frame == 230)
+            {
+                Assert.Null(rider.Transform.Parent);
+                Assert.Equal(wait, rider.Position.Z, 0.01f);
+            }
+            InputFeed.SetKey(Key.W, frame is > 240 and < 280);
+            Time.Scale = frame is > 300 and < 400 ? 0f : 1f;
+            Host.Step();
+            if (frame > 30)
+                lowest = MathF.Min(lowest, rider.Position.Y);
+        }
+
+        Assert.Empty(deaths);
+        Assert.Same(ferry.Transform, rider.Transform.Parent);
+        Assert.InRange(lowest, -0.05f, 0.05f);
+    }
+
+    [IsolatedTheory]
     [MemberData(nameof(Kinds))]
     public void Every_kind_is_ground_for_riders_and_bots_in_its_own_colour_and_carries_riders_at_unit_scale(
         string kind

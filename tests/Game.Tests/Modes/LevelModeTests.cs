@@ -37,8 +37,8 @@ public sealed class LevelModeTests : EngineTest
     private static ParkourByLevel_LevelConfig Level(int id, Sky? sky) =>
         new()
         {
-            _skyboxMaterial = sky,
-            _reference = new AssetReference(
+            SkyboxMaterial = sky,
+            Reference = new AssetReference(
                 new Template($"Level {id}", root => CheckpointCourse.LayRow(root, Checkpoints))
             ),
         };

@@ -13,6 +13,10 @@ public sealed class PlatformMove : Platform
     internal AnimationSequence? _animationSequence;
 
     private readonly RiderTouches<ICharacterCollidable> _solidTouches = new();
+
+    /// <summary>Riders that touch the platform but are not over it yet, such as one whose wheel reaches its edge.</summary>
+    private readonly List<ICharacterCollidable> _touchingAside = [];
+    private List<Collider> _colliders = [];
     private Sequence? _sequence;
     private Vector3 _previousPosition;
     private float _currentSpeed; // metres per second
@@ -31,8 +35,22 @@ public sealed class PlatformMove : Platform
     {
         // Noted before the sequence is built, since building leaves the platform at the sequence's end for a moment.
         _previousPosition = Transform.Position;
+        _colliders = GetAllInChildren<Collider>(includeHidden: true);
         _animationSequence ??= GetInChildren<AnimationSequence>();
         _sequence = _animationSequence?.sequence;
+    }
+
+    /// <summary>A rider that touches the platform from aside is carried once its middle is over it.</summary>
+    protected override void OnPhysicsStep()
+    {
+        for (var i = _touchingAside.Count - 1; i >= 0; i--)
+        {
+            var rider = _touchingAside[i];
+            if (!IsBeneath(rider))
+                continue;
+            _touchingAside.RemoveAt(i);
+            rider.OnCollidePlatformMove(this);
+        }
     }
 
     protected override void OnLateUpdate()
@@ -64,21 +82,49 @@ public sealed class PlatformMove : Platform
     }
 
     /// <summary>
-    /// A rider touched one of its colliders: it is carried from now on. Solid contacts are counted, so that a rider
-    /// crossing from one collider of the platform to another stays carried.
+    /// A rider touched one of its colliders: it is carried from now on if its middle is over the platform, else from
+    /// when it is. A rider standing on a ledge whose front wheel reaches the docked platform is not dragged off the
+    /// ledge, to hang over the gap. Solid contacts are counted, so that a rider crossing from one collider of the
+    /// platform to another stays carried.
     /// </summary>
     public void OnCollideCharacter(ICharacterCollidable rider, bool isSolid)
     {
         if (isSolid)
             _solidTouches.Add(rider);
-        rider.OnCollidePlatformMove(this);
+        if (IsBeneath(rider))
+        {
+            _touchingAside.Remove(rider);
+            rider.OnCollidePlatformMove(this);
+        }
+        else if (!_touchingAside.Contains(rider))
+        {
+            _touchingAside.Add(rider);
+        }
     }
 
     /// <summary>A solid contact ended: the rider is let go once it touches none of the platform's colliders.</summary>
     public void OnExitCharacter(ICharacterCollidable rider)
     {
-        if (_solidTouches.Remove(rider))
-            rider.OnExitPlatformMove(this);
+        if (!_solidTouches.Remove(rider))
+            return;
+        _touchingAside.Remove(rider);
+        rider.OnExitPlatformMove(this);
+    }
+
+    /// <summary>A rider's ground sensor left the platform: it no longer waits to be carried on that touch.</summary>
+    public void OnSensorExit(ICharacterCollidable rider) => _touchingAside.Remove(rider);
+
+    /// <summary>Whether the rider's middle is over or under one of the platform's colliders, seen from above.</summary>
+    private bool IsBeneath(ICharacterCollidable rider)
+    {
+        var middle = rider.Position();
+        foreach (var collider in _colliders)
+        {
+            var (centre, half) = (collider.Bounds.Center, collider.Bounds.Size / 2f);
+            if (MathF.Abs(middle.X - centre.X) <= half.X && MathF.Abs(middle.Z - centre.Z) <= half.Z)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Where the platform would be after its sequence has advanced by some seconds; it stays where it is.</summary>

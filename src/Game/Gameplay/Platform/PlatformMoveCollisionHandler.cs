@@ -16,6 +16,12 @@ public sealed class PlatformMoveCollisionHandler : Component
             PlatformMove?.OnCollideCharacter(rider, isSolid: false);
     }
 
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.SceneObject.Get<ICharacterCollidable>() is { } rider)
+            PlatformMove?.OnSensorExit(rider);
+    }
+
     protected override void OnCollisionEnter(Collision collision)
     {
         if (collision.SceneObject.Get<ICharacterCollidable>() is { } rider)

@@ -48,8 +48,7 @@ public class ParkourByLevel_Manager : MonoSingleton<ParkourByLevel_Manager>
         StaticBus<EventStageNext>.Unsubscribe(StaticBus_StageNext);
         StaticBus<EventCharacterDeath>.Unsubscribe(StaticBus_CharacterDeath);
         StaticBus<EventCheckpointUnlockComplete>.Unsubscribe(StaticBus_CheckpointUnlockComplete);
-        if (GetMinigame() is { } minigame)
-            LogHelper.ExitMiniGame(minigame.Type);
+        TryLogExit();
     }
 
     protected override void OnFirstFrame()
@@ -95,6 +94,13 @@ public class ParkourByLevel_Manager : MonoSingleton<ParkourByLevel_Manager>
         }
         else
             StaticBus<EventAIRemove>.Post(new EventAIRemove(e.Character));
+    }
+
+    /// <summary>Logs the mode's exit; a flow without a mode has none to log.</summary>
+    private void TryLogExit()
+    {
+        if (GetMinigame() is { } minigame)
+            LogHelper.ExitMiniGame(minigame.Type);
     }
 
     private async Task LoadAsync()

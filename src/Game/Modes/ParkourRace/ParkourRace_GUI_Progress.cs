@@ -99,8 +99,8 @@ public sealed class ParkourRace_GUI_Progress : MonoCached
                 // A racer gone mid-stage stops the bar quietly until the next stage.
                 failed = true;
             }
+            // The bar's own destruction cancels the source too.
             await Wait.NextFrame.OwnedBy(cancellation);
-            await Wait.NextFrame.OwnedBy(this);
         }
     }
 

@@ -41,7 +41,7 @@ public abstract class ShopSkins<TConfig> : MonoCached
     [Content]
     internal int _itemPerPage = 6;
 
-    internal TConfig? _selected;
+    private TConfig? _selected;
 
     /// <summary>The skins in the order the shop shows them.</summary>
     protected abstract IReadOnlyList<TConfig> Skins { get; }

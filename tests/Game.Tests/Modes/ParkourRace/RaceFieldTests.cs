@@ -113,4 +113,30 @@ public sealed class RaceFieldTests : EngineTest
         Host.Step(2);
         Assert.Equal(shown, text.Text);
     }
+
+    [IsolatedFact]
+    public void An_avatar_follows_its_racer_in_every_frame_of_the_stage()
+    {
+        RaceFixture.Register(RaceFixture.Stage);
+        Launch(RaceFixture.Race, RaceFixture.Home);
+        Host.Step(3);
+        var bar = NewObject("Bar", new RectTransform());
+        bar.Rect.SizeDelta = new Vector2(500f, 20f);
+        var item = Template.ForUI("Avatar", root => root.Add(new ParkourRace_GUI_Progress_Item()));
+        var progress = bar.Add(new ParkourRace_GUI_Progress { _root = bar.Rect, _itemPrefab = item });
+        var (player, _) = RaceFixture.Field(bots: 0, stage: 0);
+        Host.Step(1);
+        progress.Add(player);
+        progress.PushComplete();
+        var avatar = progress.Items[player].RectTransform;
+        StaticBus<EventParkourRace_TournamentStageStart>.Post(null!);
+        Host.Step(1);
+        // The stage level's two checkpoints are 10 m apart along z.
+        for (var metres = 2; metres <= 8; metres += 2)
+        {
+            player.Transform.Position = new Vector3(0f, 0f, metres);
+            Host.Step(1);
+            Assert.Equal(500f * metres / 10f, avatar.AnchoredPosition.X, 1f);
+        }
+    }
 }

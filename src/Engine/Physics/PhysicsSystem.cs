@@ -227,9 +227,6 @@ internal static class PhysicsSystem
             Gravity = Physics.Gravity.ToJitter(),
             BroadPhaseFilter = ContactFilter.Instance,
             NarrowPhaseFilter = ContactFilter.Instance,
-            // One sweep a step catches what moves fast enough to pass through something; each further pass would
-            // sweep every moving body again, which in a crowd of bodies that touch costs more than the rest of the step.
-            CcdIterations = 1,
         };
         return world;
     }

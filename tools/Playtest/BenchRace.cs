@@ -9,7 +9,8 @@ namespace Playtest;
 /// </summary>
 /// <remarks>
 /// The shipped tournament fields sixteen riders on a grid of twenty-one. A larger field gets the rest of its bots on
-/// spots of the start deck around the grid before the countdown, as the grid would if it had room for them.
+/// spots around the grid before the countdown, as the grid would if it had room for them, and where the start deck is
+/// full, on the decks of the checkpoints after it, from where they ride on.
 /// </remarks>
 internal static class BenchRace
 {

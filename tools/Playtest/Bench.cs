@@ -36,7 +36,19 @@ internal static partial class Bench
         if (Environment.GetEnvironmentVariable("LP_NUM_THREADS") is null && OperatingSystem.IsLinux())
             _ = SetNativeVariable("LP_NUM_THREADS", RendererThreads, 0);
         var window = new BenchWindow(Field);
-        var (exitCode, windowErrors) = WindowRun.Run(window);
+        // The window's own log lines go to the error stream, so that the output holds the figures alone.
+        var output = Console.Out;
+        Console.SetOut(Console.Error);
+        int exitCode;
+        List<string> windowErrors;
+        try
+        {
+            (exitCode, windowErrors) = WindowRun.Run(window);
+        }
+        finally
+        {
+            Console.SetOut(output);
+        }
         if (exitCode != 0)
             return exitCode;
         List<string> misses = [.. window.Misses];

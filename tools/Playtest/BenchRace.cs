@@ -57,6 +57,11 @@ internal static class BenchRace
             racer.Exists() && racer.SceneObject.IsShown && !ParkourRace_Static.IsPlayerFallen(racer)
         );
 
+        // What earlier launches and the window left behind is cleared away, so that a full collection during the
+        // stage is the stage's own.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         var clock = new BenchClock();
         long allocated = 0;
         var frames = 0;

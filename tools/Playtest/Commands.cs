@@ -1,15 +1,18 @@
-using System.Diagnostics;
-using System.Globalization;
 
 namespace Playtest;
 
 /// <summary>The driver's commands. Each answers the process's exit code: 0 for a pass, 1 for a miss.</summary>
 internal static class Commands
 {
-    public static int Tour(string folder)
+    public static int Tour(string folder, (int Width, int Height)? size, string? playerName)
     {
         Directory.CreateDirectory(folder);
-        var guide = new TourGuide { Folder = Path.GetFullPath(folder) };
+        var guide = new TourGuide
+        {
+            Folder = Path.GetFullPath(folder),
+            WindowSize = size,
+            PlayerName = playerName,
+        };
         var (exitCode, errors) = WindowRun.Run(guide);
         if (exitCode != 0)
             return exitCode;

@@ -12,6 +12,8 @@ internal static class Program
                                 PNG of each in DIR, printing the file names. As a developer aid it also opens the
                                 house ads (banner, rewarded) through the SDK, since no game screen opens them yet.
                                 The window's own clock decides its timing, so the seed changes nothing yet.
+          --size WxH            For tour: the window's size in pixels (default 1280x720).
+          --name NAME           For tour: the player's name, as if typed on the home screen.
           ride SCENE            In a real window, opens the scene (such as Practice, the course that holds every
                                 section) once home shows, for riding it by keyboard. Ends when the window closes.
           --checkpoint N        For ride: starts on checkpoint N of the scene's course.
@@ -58,6 +60,8 @@ internal static class Program
             var minutes = TakeNumber(words, "--minutes", float.NaN);
             var frameRate = TakeNumber(words, "--fps", 60f);
             var checkpoint = TakeNumber(words, "--checkpoint", 0f);
+            var size = TakeSize(words, "--size");
+            var name = TakeWord(words, "--name");
             var slow = TakeNumber(words, "--slow", 1f);
             if (slow is <= 0f or > 1f)
                 throw new FormatException("--slow is above 0 and at most 1");
@@ -67,7 +71,7 @@ internal static class Program
             var rest = words.Skip(1).ToList();
             return command switch
             {
-                "tour" when rest.Count == 1 => Commands.Tour(rest[0]),
+                "tour" when rest.Count == 1 => Commands.Tour(rest[0], size, name),
                 "ride" when rest.Count == 1 => Commands.Ride(rest[0], (int)checkpoint, slow),
                 "monkey" when rest.Count == 0 && minutes > 0 => Commands.Monkey(minutes, seed),
                 "bench" when rest.Count == 0 => Commands.Bench(seed),
@@ -99,6 +103,36 @@ internal static class Program
             throw new FormatException($"{option} needs a number");
         words.RemoveRange(at, 2);
         return value;
+    }
+
+    /// <summary>Removes an option and the word after it; null when it is absent.</summary>
+    private static string? TakeWord(List<string> words, string option)
+    {
+        var at = words.IndexOf(option);
+        if (at < 0)
+            return null;
+        if (at + 1 >= words.Count)
+            throw new FormatException($"{option} needs a value");
+        var value = words[at + 1];
+        words.RemoveRange(at, 2);
+        return value;
+    }
+
+    /// <summary>Removes an option and its "WIDTHxHEIGHT"; null when it is absent.</summary>
+    private static (int Width, int Height)? TakeSize(List<string> words, string option)
+    {
+        if (TakeWord(words, option) is not { } value)
+            return null;
+        var parts = value.Split('x');
+        if (
+            parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            || width < 320
+            || height < 240
+        )
+            throw new FormatException($"{option} is WIDTHxHEIGHT, at least 320x240");
+        return (width, height);
     }
 
     private static int Usage(string problem)

@@ -1,4 +1,3 @@
-
 namespace Playtest;
 
 /// <summary>The driver's commands. Each answers the process's exit code: 0 for a pass, 1 for a miss.</summary>

@@ -19,9 +19,16 @@ internal static class Program
           --checkpoint N        For ride: starts on checkpoint N of the scene's course.
           --slow F              For ride: game time runs at F of real time (such as 0.25), so that a scripted
                                 keyboard with slow eyes can keep up.
-          monkey --minutes M    M minutes of game time, headless, of random keys, clicks, pauses and resizes.
-                                Prints the scenes visited, the errors, and at each return to the home scene the
-                                live scene objects and the managed heap after a full collection.
+          monkey --minutes M    M minutes of game time, headless, of random keys, clicks, pauses and resizes
+                                (also "monkey M"). After a while away from home it heads back as a player
+                                would. At each return home, once nothing is open there, it prints the live scene
+                                objects, tweens, bus subscribers and the managed heap after a full collection, and
+                                it misses on a count that grew from visit to visit, on a screen that offers nothing
+                                to press for 45 s, and on a scene from which it finds no way home in two minutes.
+          --away S              For monkey: seconds of game time away from home before it heads back (180).
+          monkey --window       In a real window, goes from home into every mode and back, six rounds, and prints
+                                the meshes and textures on the GPU at home after each; a count that keeps rising
+                                is a miss.
           bench                 Measures, and prints "<name> <value>" lines, a miss for each that is off target:
                                   sim_vs_physics         a second of a 21-rider race headless, drawing aside, over
                                                          a second of a bare physics world of riders over boxes
@@ -62,6 +69,10 @@ internal static class Program
             var checkpoint = TakeNumber(words, "--checkpoint", 0f);
             var size = TakeSize(words, "--size");
             var name = TakeWord(words, "--name");
+            var isWindow = words.Remove("--window");
+            var away = TakeNumber(words, "--away", Monkey.LongestAway);
+            if (away <= 0f)
+                throw new FormatException("--away is above 0");
             var slow = TakeNumber(words, "--slow", 1f);
             if (slow is <= 0f or > 1f)
                 throw new FormatException("--slow is above 0 and at most 1");
@@ -73,7 +84,13 @@ internal static class Program
             {
                 "tour" when rest.Count == 1 => Commands.Tour(rest[0], size, name),
                 "ride" when rest.Count == 1 => Commands.Ride(rest[0], (int)checkpoint, slow),
-                "monkey" when rest.Count == 0 && minutes > 0 => Commands.Monkey(minutes, seed),
+                "monkey" when rest.Count == 0 && isWindow => Commands.MonkeyWindow(),
+                "monkey" when rest.Count == 0 && minutes > 0 => Commands.Monkey(minutes, seed, away),
+                "monkey" when rest.Count == 1 && Minutes(rest[0]) is > 0 and var given => Commands.Monkey(
+                    given,
+                    seed,
+                    away
+                ),
                 "bench" when rest.Count == 0 => Commands.Bench(seed),
                 "courses" when rest.Count <= 1 => CourseCommands.Courses(
                     rest.FirstOrDefault(),
@@ -134,6 +151,10 @@ internal static class Program
             throw new FormatException($"{option} is WIDTHxHEIGHT, at least 320x240");
         return (width, height);
     }
+    private static float Minutes(string word) =>
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var minutes)
+            ? minutes
+            : 0f;
 
     private static int Usage(string problem)
     {

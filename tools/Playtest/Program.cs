@@ -146,6 +146,7 @@ internal static class Program
             throw new FormatException($"{option} is WIDTHxHEIGHT, at least 320x240");
         return (width, height);
     }
+
     private static float Minutes(string word) =>
         float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var minutes)
             ? minutes

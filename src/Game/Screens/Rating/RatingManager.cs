@@ -79,8 +79,14 @@ public sealed class RatingManager : Component
         Scenes.ActiveChanged += OnActiveChanged;
     }
 
+    /// <summary>
+    /// Opens the prompt, unless it is open already: a player who rides on past the tenth checkpoint with the prompt
+    /// still up would otherwise get a second one on top at the fifteenth.
+    /// </summary>
     private static void Open()
     {
+        if (Scenes.Find<RatingPopup>() is { IsDestroyed: false })
+            return;
         if (FactoryPrefab.ratingPopup is { } template)
             PopupManager.Create(template);
     }

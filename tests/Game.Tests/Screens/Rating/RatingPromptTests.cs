@@ -77,6 +77,19 @@ public sealed class RatingPromptTests : EngineTest
     }
 
     [IsolatedFact]
+    public void A_prompt_left_open_from_the_tenth_checkpoint_is_not_joined_by_a_second_at_the_fifteenth()
+    {
+        Start(MinigameType.ParkourNormal);
+
+        Reach(9);
+        Reach(14);
+
+        Assert.Single(Scenes.FindAll<RatingPopup>());
+        Dismiss();
+        Assert.Null(Prompt);
+    }
+
+    [IsolatedFact]
     public void Put_off_at_home_the_prompt_marks_only_that_it_was_put_off_at_home()
     {
         Start(MinigameType.ParkourNormal);

@@ -41,7 +41,7 @@ public static class DropperLevels
             Layers =
             [
                 (24, Hole(3, -4, 6)),
-                (48, new SliderLayer(new Vector2(-4, 2), Size: 7, Seconds: 2.4f)),
+                (48, new SliderLayer(new Vector2(-3, 2), Size: 7, Seconds: 2.4f)),
                 (74, Hole(5, 5, 5.5f)),
                 (100, new BarsLayer(IsAlongX: true, Gap: 4.5f, GapAt: -3)),
             ],
@@ -80,7 +80,7 @@ public static class DropperLevels
             Layers =
             [
                 (22, new BarsLayer(IsAlongX: true, Gap: 5, GapAt: -3)),
-                (44, new SpinnerLayer(new Vector2(5, 4), Size: 5.5f, DegreesPerSecond: 45)),
+                (44, new SpinnerLayer(new Vector2(4, 4), Size: 5.5f, DegreesPerSecond: 45)),
                 (66, Hole(-3, 5, 5)),
                 (88, new SliderLayer(new Vector2(-4, -3), Size: 6, Seconds: 1.8f)),
                 (110, new BarsLayer(IsAlongX: false, Gap: 4.5f, GapAt: 4)),
@@ -129,7 +129,7 @@ public static class DropperLevels
                 (60, new BarsLayer(IsAlongX: true, Gap: 4.5f, GapAt: 5)),
                 (80, new SliderLayer(new Vector2(5, 2), Size: 5.5f, Seconds: 1.5f)),
                 (100, Hole(-2, -1, 4.5f)),
-                (120, new SpinnerLayer(new Vector2(4, 4), Size: 5, DegreesPerSecond: 55)),
+                (120, new SpinnerLayer(new Vector2(3.5f, 4), Size: 5, DegreesPerSecond: 55)),
                 (140, new BarsLayer(IsAlongX: false, Gap: 4.5f, GapAt: -4)),
                 (160, Hole(1, -4, 4.5f)),
                 (176, Hole(-2, 1, 5)),

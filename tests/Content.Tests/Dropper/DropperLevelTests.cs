@@ -7,6 +7,9 @@ public sealed class DropperLevelTests : EngineTest
     /// <summary>Of the time between two bands that the move to the next way may take: the rest is for seeing and turning.</summary>
     private const float MoveShare = 0.7f;
 
+    /// <summary>Metres across that a falling rider needs: a bike's length, the spikes' reach at both ends and some to spare.</summary>
+    private const float RiderRoom = 2.5f;
+
     public static TheoryData<string> Levels() => [.. DropperLevels.All.Select(level => level.Name)];
 
     private static DropperLevel Level(string name) => DropperLevels.All.Single(level => level.Name == name);
@@ -27,7 +30,7 @@ public sealed class DropperLevelTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Falling_straight_in_dies_by_the_second_band_and_each_way_through_can_be_reached_from_the_one_before(
+    public void Falling_straight_in_dies_by_the_second_band_and_each_way_through_fits_a_rider_and_can_be_reached_from_the_one_before(
         string name
     )
     {
@@ -37,6 +40,11 @@ public sealed class DropperLevelTests : EngineTest
             band => Assert.True(band.Layer.Blocks(level.StraightFall, level.Width))
         );
         Assert.All(level.Layers, band => Assert.InRange(band.Depth, 10f, level.Depth - 8f));
+        foreach (var (depth, layer) in level.Layers)
+        {
+            var isOpen = !layer.Blocks(layer.Way, RiderRoom) && !layer.Sweeps(layer.Way, RiderRoom);
+            Assert.True(isOpen, $"{name}: the way through the band at {depth} m has no room for a rider");
+        }
         var reach = DropperTuning.DriftSpeed / -DropperTuning.FallSpeed * MoveShare; // metres across per metre down
         for (var i = 1; i < level.Layers.Count; i++)
         {

@@ -17,15 +17,19 @@ internal sealed partial class Autopilot
     private const float WallMargin = 0.3f; // metres off the shaft's walls where it starts looking
     private const float LookDown = 70f; // metres below the rider that it looks
     private const float BelowBody = 0.3f; // metres under the rider's origin that the looks start
+    private const float RiderHeight = 1f; // metres over the rider's origin that a band above still touches
+    private const float SpikesHeight = 0.45f; // metres of a band's spikes over its depth
+    private const float CrossingDepth = 2.5f; // metres under a band's spikes that are still inside it: slab and reach
     private const float BandDepth = 4f; // metres under the nearest band that still count as that band: a slider and its floor
     private const float OverColumn = 0.6f; // metres from a column's middle within which it lets the bike drift
     private const float RoomWanted = 2.5f; // metres of room round a column beyond which more room is no better
     private const float RoomWeight = 4f; // metres nearer that a metre more room is worth
     private const float WallLook = 40f; // metres across at most to a wall
     private const float NextWayWeight = 1f; // metres nearer that a metre nearer the way through the band after is worth
+    private const float ReachShare = 0.8f; // of the drift before the band that a column may take to get over
+    private const float OutOfReach = 1000f; // metres nearer that a column in reach is worth
     private const float CommitDepth = 3.5f; // metres over a band within which it no longer picks a new column
     private const float StickDeadZone = 0.1f; // of the stick's travel, under which the bike takes it as let go
-    private const float CrossingDepth = 2.5f; // metres under a band's top that are still inside it: slab, spikes and reach
     private const float TurnSeen = 2f; // degrees that a moving piece turns before it counts as a spinning one
     private const int LookEveryFrames = 3;
 
@@ -36,7 +40,6 @@ internal sealed partial class Autopilot
     private DropperLevel? _page;
     private Vector3? _column;
     private int _framesSinceLook;
-    private float _bandTop = float.NegativeInfinity; // the height of the nearest band's top at the last look
 
     private static (bool IsFinished, double Seconds, int Deaths, string Problem) RideDropper(
         Character rider,
@@ -99,9 +102,10 @@ internal sealed partial class Autopilot
         var stop = DriftEnd(rider, position);
         // The bands move little between two looks, and a look down the whole shaft is costly.
         // With no way clear this moment, it holds for the last one.
-        // Inside a band the looks start in its slabs and see past them: it keeps to the column that it chose.
-        var isCrossing = position.Y - BelowBody < _bandTop && position.Y > _bandTop - CrossingDepth;
-        if (!isCrossing && (++_framesSinceLook >= LookEveryFrames || _column is null))
+        // Near a band, or in it, there is no time to move over a new column, and looks from inside its slabs see past
+        // them: it keeps to the one that it chose.
+        var isLooking = ++_framesSinceLook >= LookEveryFrames && !IsNearBand(level, position.Y);
+        if (isLooking || _column is null)
             (_column, _framesSinceLook) = (ClearColumn(level, position, stop) ?? _column, 0);
         if (_column is not { } column)
         {
@@ -158,12 +162,7 @@ internal sealed partial class Autopilot
                     band = MathF.Min(band, hits[i, k].Distance);
             }
         }
-        if (float.IsFinite(band))
-            _bandTop = from.Y - band;
-        // Too near the band to move over a new column in time: it keeps to the one that it chose.
-        if (band < CommitDepth)
-            return null;
-        var sweeps = Sweeps(level, from.Y, band);
+        var sweeps = Sweeps(level, position.Y, from.Y - band);
         var after = BandAfter(level, from.Y - band);
         for (var i = 0; i < countX; i++)
         {
@@ -171,6 +170,7 @@ internal sealed partial class Autopilot
                 blocked[i, k] = hits[i, k] is (var distance, true) && distance <= band + BandDepth;
         }
         var room = (int)MathF.Ceiling(RoomWanted / ColumnStep);
+        var reach = FactoryDropper.BikeForceVelocity * band / -FactoryDropper.Gravity * ReachShare;
         Vector3? best = null;
         var bestScore = float.NegativeInfinity;
         for (var i = 0; i < countX; i++)
@@ -190,11 +190,32 @@ internal sealed partial class Autopilot
                     var local = new Vector2(at.X - middle.X, at.Z - middle.Z);
                     score -= NextWayWeight * Vector2.Distance(local, layer.Closest(local));
                 }
+                // Any column that it can get over before the band beats every one that it cannot.
+                if (CourseRoute.Flat(at - position).Length() > reach)
+                    score -= OutOfReach;
                 if (score > bestScore)
                     (best, bestScore) = (at, score);
             }
         }
         return best;
+    }
+
+    /// <summary>Whether a height is within a band's slabs, or so little over one that there is no time to move.</summary>
+    private bool IsNearBand(Dropper_Level level, float height)
+    {
+        if (_page is null || level.Hole is not { } hole)
+            return false;
+        foreach (var (depth, layer) in _page.Layers)
+        {
+            // A moving piece runs over its floor: each is a band of its own to cross.
+            foreach (var top in new[] { depth, depth - layer.Above })
+            {
+                var spikes = hole.Transform.Position.Y - top + SpikesHeight;
+                if (height < spikes + CommitDepth && height > spikes - CrossingDepth)
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The shaft's middle at the rim and the band after the one whose top is at a height, from the page.</summary>
@@ -214,9 +235,10 @@ internal sealed partial class Autopilot
 
     /// <summary>
     /// Where the moving pieces of the band below sweep, from all that it has seen of them: a spinning piece the whole
-    /// circle of its reach, a sliding one all the way that it has gone so far.
+    /// circle of its reach, a sliding one all the way that it has gone so far. The band's top is at a height, and the
+    /// pieces that the rider has fallen past are left out.
     /// </summary>
-    private List<Sweep> Sweeps(Dropper_Level level, float height, float band)
+    private List<Sweep> Sweeps(Dropper_Level level, float rider, float bandTop)
     {
         var sweeps = new List<Sweep>();
         foreach (var kill in level.GetAllInChildren<PlatformKill>())
@@ -234,8 +256,8 @@ internal sealed partial class Autopilot
                 .ToList();
             if (solids.Count == 0)
                 continue;
-            var top = solids.Max(box => box.Bounds.Max.Y);
-            if (top >= height || height - top > band + BandDepth)
+            var (bottom, top) = (solids.Min(box => box.Bounds.Min.Y), solids.Max(box => box.Bounds.Max.Y));
+            if (bottom > rider + RiderHeight || MathF.Abs(top - bandTop) > BandDepth)
                 continue;
             if (travel.IsTurning)
             {

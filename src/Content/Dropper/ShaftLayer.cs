@@ -9,6 +9,9 @@ public abstract record ShaftLayer
     /// <summary>Metres of an opening's far side that a moving part never covers: a bike's length and the spikes' reach.</summary>
     protected const float Open = 3.5f;
 
+    /// <summary>Metres over its depth at which the band starts: a moving piece runs above its floor.</summary>
+    public virtual float Above => 0f;
+
     /// <summary>Where a faller gets through: the middle of a way past the band that is always open.</summary>
     public abstract Vector2 Way { get; }
 

@@ -7,13 +7,14 @@ namespace Content;
 public sealed record SliderLayer(Vector2 At, float Size, float Seconds) : ShaftLayer
 {
     private const float BarDepth = 2f; // metres along the bar's travel
-    private const float Above = 3f; // metres over the floor
 
     /// <summary>The middle of the opening's strip that the bar never reaches.</summary>
     public override Vector2 Way => At with { Y = At.Y + Size / 2f - Open / 2f };
 
     /// <summary>Metres from the shaft's middle, along z, of the bar's far face when it turns back.</summary>
     private float Turn => At.Y + Size / 2f - Open;
+
+    public override float Above => 3f;
 
     public override bool Blocks(Vector2 point, float width) => new HoleLayer(At, Size).Blocks(point, width);
 

@@ -6,8 +6,6 @@ namespace Content;
 /// </summary>
 public sealed record SpinnerLayer(Vector2 At, float Size, float DegreesPerSecond) : ShaftLayer
 {
-    private const float Above = 3f; // metres over the floor
-
     /// <summary>The middle of the opening's far strip, away from the shaft's middle, that the arms never reach.</summary>
     public override Vector2 Way => At + Outward * (Size / 2f - Open / 2f);
 
@@ -15,6 +13,8 @@ public sealed record SpinnerLayer(Vector2 At, float Size, float DegreesPerSecond
     private float Radius => At.Length() + Size / 2f - Open;
 
     private Vector2 Outward => At.Length() > 0f ? Vector2.Normalize(At) : Vector2.UnitY;
+
+    public override float Above => 3f;
 
     public override bool Blocks(Vector2 point, float width) => new HoleLayer(At, Size).Blocks(point, width);
 

@@ -5,10 +5,13 @@ namespace Content.Tests;
 public sealed class DropperLevelTests : EngineTest
 {
     /// <summary>Of the time between two bands that the move to the next way may take: the rest is for seeing and turning.</summary>
-    private const float MoveShare = 0.7f;
+    private const float MoveShare = 0.8f;
 
     /// <summary>Metres across that a falling rider needs: a bike's length, the spikes' reach at both ends and some to spare.</summary>
     private const float RiderRoom = 2.5f;
+
+    /// <summary>Metres from a band's spikes down to where its slabs stop killing: the fall to the next is the rest.</summary>
+    private const float BandHeight = 2.1f;
 
     public static TheoryData<string> Levels() => [.. DropperLevels.All.Select(level => level.Name)];
 
@@ -51,7 +54,7 @@ public sealed class DropperLevelTests : EngineTest
             var (above, below) = (level.Layers[i - 1], level.Layers[i]);
             var across = Vector2.Distance(above.Layer.Way, below.Layer.Closest(above.Layer.Way));
             Assert.True(
-                across <= (below.Depth - above.Depth) * reach,
+                across <= (below.Depth - below.Layer.Above - above.Depth - BandHeight) * reach,
                 $"{name}: {across:0.0} m across from the band at {above.Depth} m to the one at {below.Depth} m"
             );
         }

@@ -38,10 +38,7 @@ public sealed class DropperLevelTests : EngineTest
     )
     {
         var level = Level(name);
-        Assert.All(
-            level.Layers.Skip(1),
-            band => Assert.True(band.Layer.Blocks(level.StraightFall, level.Width))
-        );
+        Assert.All(level.Layers.Skip(1), band => Assert.True(band.Layer.Blocks(level.StraightFall, 0f)));
         Assert.All(level.Layers, band => Assert.InRange(band.Depth, 10f, level.Depth - 8f));
         foreach (var (depth, layer) in level.Layers)
         {
@@ -78,5 +75,51 @@ public sealed class DropperLevelTests : EngineTest
         Assert.Equal(new Vector3(landing.Transform.Position.X, 0, landing.Transform.Position.Z), hole);
         var area = Scenes.Find<DropperFallingDetector>()!.Transform.Position;
         Assert.True(area.Y < 0 && area.Y > -5, $"The falling area is at {area.Y} m.");
+    }
+
+    [IsolatedFact]
+    public void The_moving_pieces_of_every_level_never_come_over_their_way_through()
+    {
+        _ = Host;
+        foreach (var page in DropperLevels.All)
+        {
+            var bands = page.Layers.Where(band => band.Layer.Above > 0f).ToList();
+            if (bands.Count == 0)
+                continue;
+            var level = DropperLevelTemplate.Make(page).Instantiate();
+            var middle = level.Require<Dropper_Level>().Hole!.Transform.Position;
+            var moving = level
+                .GetAllInChildren<BoxCollider>()
+                .Where(box => !box.IsTrigger && box.GetInParents<Rigidbody>() is not null)
+                .ToList();
+            Assert.NotEmpty(moving);
+            // Longer than a slider's way there and back and a spinner's half turn.
+            for (var frame = 0; frame < 10 * Host.FrameRate; frame += 3)
+            {
+                Host.Step(3);
+                foreach (var (depth, layer) in bands)
+                {
+                    var way = middle + new Vector3(layer.Way.X, -depth, layer.Way.Y);
+                    var nearest = moving
+                        .Where(box => MathF.Abs(box.Transform.Position.Y - way.Y - layer.Above) < 1f)
+                        .Min(box => Across(box, way));
+                    Assert.True(
+                        nearest >= RiderRoom / 2f,
+                        $"{page.Name}: a moving piece comes within {nearest:0.00} m of the way at {depth} m"
+                    );
+                }
+            }
+            level.Destroy();
+            Host.Step();
+        }
+    }
+
+    /// <summary>Metres across, seen from above, from a point to a box.</summary>
+    private static float Across(BoxCollider box, Vector3 point)
+    {
+        var local = box.Transform.ToLocal(point) - box.Center;
+        var half = box.Size / 2f;
+        var (x, z) = (MathF.Max(MathF.Abs(local.X) - half.X, 0f), MathF.Max(MathF.Abs(local.Z) - half.Z, 0f));
+        return MathF.Sqrt(x * x + z * z);
     }
 }

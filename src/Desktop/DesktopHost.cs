@@ -118,6 +118,9 @@ public sealed unsafe partial class DesktopHost : IHost
     /// <summary>Reads back the next frame that the window shows; see <see cref="Capture"/>.</summary>
     public void CaptureNextFrame() => _renderer.CaptureNextFrame();
 
+    /// <summary>Asks the window for a new size in pixels; the game sees it from the next frame.</summary>
+    public void ResizeWindow(int width, int height) => Raylib.SetWindowSize(width, height);
+
     public void OpenLink(Uri address)
     {
         var start = new ProcessStartInfo { UseShellExecute = false };

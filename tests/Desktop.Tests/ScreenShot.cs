@@ -33,6 +33,22 @@ public sealed class ScreenShot
     /// <summary>How many different colours the picture holds.</summary>
     public int ColourCount => Pixels.Distinct().Count();
 
+    /// <summary>The share of the pixels in an area, clipped to the screen, that differ from another picture's.</summary>
+    public double ShareChanged(ScreenShot other, Rectangle area)
+    {
+        var (left, top) = (Math.Max(area.X, 0), Math.Max(area.Y, 0));
+        var (right, bottom) = (Math.Min(area.X + area.Width, Width), Math.Min(area.Y + area.Height, Height));
+        if (right <= left || bottom <= top)
+            return 0;
+        var changed = 0;
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+                changed += Pixels[y * Width + x] == other.Pixels[y * Width + x] ? 0 : 1;
+        }
+        return changed / (double)((right - left) * (bottom - top));
+    }
+
     private static ScreenShot Read(byte[] file)
     {
         var header = new int[HeaderWords];

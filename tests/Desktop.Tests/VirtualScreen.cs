@@ -6,7 +6,8 @@ namespace Desktop.Tests;
 
 /// <summary>
 /// The display that window tests draw on: the one in DISPLAY, or else a virtual screen of our own on a free display
-/// number, closed again afterwards.
+/// number, closed again afterwards. A test that presses keys and moves the pointer always asks for one of its own, so
+/// that it never drives a developer's desktop.
 /// </summary>
 public sealed partial class VirtualScreen : IDisposable
 {
@@ -17,10 +18,11 @@ public sealed partial class VirtualScreen : IDisposable
     private static readonly TimeSpan s_startLimit = TimeSpan.FromSeconds(10);
 
     private readonly Process? _server;
+    private readonly string? _previous = Environment.GetEnvironmentVariable("DISPLAY");
 
-    public VirtualScreen(int width, int height)
+    public VirtualScreen(int width, int height, bool isOwn = false)
     {
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!isOwn && !string.IsNullOrEmpty(_previous))
             return;
         var number = Enumerable.Range(FirstNumber, LastNumber - FirstNumber).First(IsFree);
         var start = new ProcessStartInfo("Xvfb")
@@ -69,7 +71,7 @@ public sealed partial class VirtualScreen : IDisposable
     {
         if (_server is null)
             return;
-        SetVariable("DISPLAY", null);
+        SetVariable("DISPLAY", _previous);
         // Asked to stop, the server removes its lock and socket; killed outright, it would leave them behind.
         if (
             !OperatingSystem.IsLinux()

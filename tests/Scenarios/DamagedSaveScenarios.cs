@@ -50,6 +50,23 @@ public sealed class DamagedSaveScenarios
             Assert.True(moved > 1f, $"{damage}: in \"{card}\" the rider moved {moved:0.00} m in 1.5 s.");
             game.Restart();
         }
+        // The other modes, whose saved indices were spoiled too, open and play from that home as well.
+        foreach (
+            var mode in Content.MinigameCatalogue.Configs.Where(mode =>
+                !s_worldCards.Contains(mode.BannerName)
+            )
+        )
+        {
+            Assert.True(
+                game.RunUntilButton(mode.BannerName, maxSeconds: 6f),
+                $"{damage}: no \"{mode.BannerName}\" card."
+            );
+            game.Click(mode.BannerName);
+            Assert.True(game.RunUntilScene(mode.SceneName), $"{damage}: \"{mode.BannerName}\" did not open.");
+            game.Hold(Key.W, 3f);
+            Assert.Equal(mode.SceneName, game.Scene);
+            game.LoadScene("Home");
+        }
         Assert.DoesNotContain(game.Errors, error => !error.Contains("Damaged", StringComparison.Ordinal));
     }
 
@@ -85,6 +102,7 @@ public sealed class DamagedSaveScenarios
                     DataCharacter.Current.value = -1;
                     DataPakourRace.LevelIndex.value = -5;
                     DataDropper.Index.value = int.MaxValue;
+                    DataRaceMaster.Index.value = -2;
                     return true;
                 });
                 break;
@@ -93,7 +111,14 @@ public sealed class DamagedSaveScenarios
                 {
                     foreach (
                         var block in (object[])
-                            [DataPlayer.instance, DataBike.instance, DataCharacter.instance]
+                            [
+                                DataPlayer.instance,
+                                DataBike.instance,
+                                DataCharacter.instance,
+                                DataPakourRace.instance,
+                                DataDropper.instance,
+                                DataRaceMaster.instance,
+                            ]
                     )
                     {
                         foreach (

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Scenarios;
 
 /// <summary>A restless player presses everything for a while.</summary>
@@ -10,11 +12,47 @@ public sealed class MonkeyScenarios
         Assert.True(ShippedCourses.All[0].Open(game));
         var before = ObjectCount(game);
 
-        var errors = game.Monkey(seconds: 20f);
+        var run = game.Monkey(seconds: 20f);
 
-        Assert.Empty(errors);
+        Assert.Empty(run.Errors);
+        Assert.Empty(run.Misses);
         Assert.Equal("Practice", game.Scene);
         Assert.Equal(before, ObjectCount(game));
+    }
+
+    [Fact]
+    public void A_monkey_that_heads_home_again_and_again_finds_no_stuck_screen_and_leaves_home_as_it_found_it()
+    {
+        // In a process of its own, so that the heap it counts is the game's alone.
+        var (exitCode, output) = Playtest("monkey", "8", "--away", "30", "--seed", "3");
+
+        Assert.True(exitCode == 0, output);
+        // Enough visits for the counts at home to be compared.
+        Assert.True(
+            output.Split('\n').Count(line => line.StartsWith("home ", StringComparison.Ordinal)) >= 6,
+            output
+        );
+    }
+
+    /// <summary>Runs the playtest driver as a developer does, and answers its exit code and all that it printed.</summary>
+    private static (int ExitCode, string Output) Playtest(params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (
+            var argument in (string[])
+                ["exec", Path.Combine(AppContext.BaseDirectory, "Playtest.dll"), .. arguments]
+        )
+            start.ArgumentList.Add(argument);
+        using var driver = Process.Start(start)!;
+        var errors = driver.StandardError.ReadToEndAsync();
+        var output = driver.StandardOutput.ReadToEnd();
+        driver.WaitForExit();
+        return (driver.ExitCode, output + errors.Result);
     }
 
     /// <summary>

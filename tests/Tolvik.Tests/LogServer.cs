@@ -23,6 +23,7 @@ public sealed class LogServer : IDisposable
     private readonly Func<string, (int Status, string Body)?> _answer;
     private readonly CancellationTokenSource _stop = new();
     private readonly ConcurrentQueue<(string Path, double At)> _requests = [];
+    private int _held;
 
     /// <param name="answer">Given the path and query; null keeps the connection open without a word.</param>
     public LogServer(Func<string, (int Status, string Body)?> answer)
@@ -41,6 +42,9 @@ public sealed class LogServer : IDisposable
     public List<double> Times => [.. _requests.Select(request => request.At)];
 
     public int Count => _requests.Count;
+
+    /// <summary>The requests left without an answer whose clients still wait, their connections open.</summary>
+    public int Held => Volatile.Read(ref _held);
 
     /// <summary>The game time that requests are stamped with; the test's stepping keeps it.</summary>
     public static double GameClock
@@ -105,7 +109,16 @@ public sealed class LogServer : IDisposable
                 _requests.Enqueue((path, GameClock));
                 if (_answer(path) is not var (status, body))
                 {
-                    await Task.Delay(Timeout.Infinite, _stop.Token);
+                    Interlocked.Increment(ref _held);
+                    try
+                    {
+                        // Until the client gives up and closes, or the server stops.
+                        while (await stream.ReadAsync(buffer, _stop.Token) > 0) { }
+                    }
+                    finally
+                    {
+                        Interlocked.Decrement(ref _held);
+                    }
                     return;
                 }
                 var content = Encoding.UTF8.GetBytes(body);

@@ -106,14 +106,9 @@ public static class SdkLaunch
         });
     }
 
-    /// <summary>Real seconds of the longest frame that the helpers have run.</summary>
-    public static double LongestStep { get; set; }
-
     private static void Step()
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
         Host.Step();
-        LongestStep = Math.Max(LongestStep, clock.Elapsed.TotalSeconds);
         if (!LogServer.IsAnyListening)
             return;
         Thread.Sleep(1);

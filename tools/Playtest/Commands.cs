@@ -8,10 +8,15 @@ internal static class Commands
 {
     private const float BenchSeconds = 10f; // of game time, headless
 
-    public static int Tour(string folder)
+    public static int Tour(string folder, (int Width, int Height)? size, string? playerName)
     {
         Directory.CreateDirectory(folder);
-        var guide = new TourGuide { Folder = Path.GetFullPath(folder) };
+        var guide = new TourGuide
+        {
+            Folder = Path.GetFullPath(folder),
+            WindowSize = size,
+            PlayerName = playerName,
+        };
         var (exitCode, errors) = WindowRun.Run(guide);
         if (exitCode != 0)
             return exitCode;
@@ -26,12 +31,24 @@ internal static class Commands
         return exitCode != 0 ? exitCode : Report([], errors);
     }
 
-    public static int Monkey(float minutes, int seed)
+    public static int Monkey(float minutes, int seed, float longestAway)
     {
         using var game = Launch.Fresh(seed);
-        var errors = game.Monkey(minutes * 60f, isQuiet: false);
+        var run = game.Monkey(minutes * 60f, isQuiet: false, longestAway);
         game.ForgetErrors();
-        return Report([], [.. errors]);
+        return Report([.. run.Misses], [.. run.Errors]);
+    }
+
+    /// <summary>In a real window, rounds through every mode and fails when what the GPU holds at home keeps rising.</summary>
+    public static int MonkeyWindow()
+    {
+        var watch = new GpuWatch();
+        var (exitCode, errors) = WindowRun.Run(watch);
+        if (exitCode != 0)
+            return exitCode;
+        if (watch.Counts.Count < GpuWatch.Rounds)
+            watch.Misses.Add("the game quit before the rounds ended");
+        return Report([.. watch.Misses, .. watch.Growth()], errors);
     }
 
     public static int Bench(int seed)

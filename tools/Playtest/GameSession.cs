@@ -14,11 +14,12 @@ public sealed class GameSession : IDisposable
     private Sandbox _sandbox = new();
     private bool _isDisposed;
 
-    internal GameSession(int seed, float frameRate, string? remoteValues)
+    /// <param name="resourceFiles">Files of the resources folder that hold other text than the shipped ones, by name.</param>
+    internal GameSession(int seed, float frameRate, IReadOnlyDictionary<string, string>? resourceFiles)
     {
         (Seed, FrameRate) = (seed, frameRate);
-        if (remoteValues is not null)
-            _resources = Resources(remoteValues);
+        if (resourceFiles is not null)
+            _resources = Resources(resourceFiles);
         Start(Player.FirstStartTime.UtcTicks);
     }
 
@@ -79,12 +80,20 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Plays at random for some seconds of game time, seeded by the session's seed, and answers the errors logged so
-    /// far. Unless quiet, it prints what it visited and what was alive at each return home.
+    /// far, the stuck states and growth that it found, and its counts at home. Unless quiet, it prints what it
+    /// visited and each count at home. After some seconds away from home it heads back, as a player would.
     /// </summary>
-    public string[] Monkey(float seconds, bool isQuiet = true)
+    public MonkeyRun Monkey(
+        float seconds,
+        bool isQuiet = true,
+        float longestAway = Playtest.Monkey.LongestAway
+    )
     {
         var seed = Seed;
-        return _sandbox.Run(() => Playtest.Monkey.Run(seconds, seed, isQuiet));
+        var (errors, misses, homes) = _sandbox.Run(() =>
+            Playtest.Monkey.Run(seconds, seed, isQuiet, longestAway)
+        );
+        return new MonkeyRun(errors, misses, homes);
     }
 
     /// <summary>
@@ -179,13 +188,17 @@ public sealed class GameSession : IDisposable
         _sandbox.Run(() => Player.Start(folder, resources, seed, frameRate, startTicks));
     }
 
-    /// <summary>A copy of the shipped resources folder whose remote switches' file holds other values.</summary>
-    private static TempFolder Resources(string remoteValues)
+    /// <summary>A copy of the shipped resources folder in which some files hold other text.</summary>
+    private static TempFolder Resources(IReadOnlyDictionary<string, string> files)
     {
         var copy = new TempFolder();
-        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "resources")))
+        foreach (var file in Directory.GetFiles(ShippedResources))
             File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
-        File.WriteAllText(Path.Combine(copy.Path, Content.SplashScene.RemoteValuesFileName), remoteValues);
+        foreach (var (name, text) in files)
+            File.WriteAllText(Path.Combine(copy.Path, name), text);
         return copy;
     }
+
+    /// <summary>The resources folder shipped beside the game.</summary>
+    public static string ShippedResources => Path.Combine(AppContext.BaseDirectory, "resources");
 }

@@ -16,5 +16,20 @@ public static class Launch
         string remoteValues,
         int seed = 1,
         float frameRate = 60f
-    ) => new(seed, frameRate, remoteValues);
+    ) =>
+        new(
+            seed,
+            frameRate,
+            new Dictionary<string, string> { [Content.SplashScene.RemoteValuesFileName] = remoteValues }
+        );
+
+    /// <summary>
+    /// The same, with files beside the game that an operator changed, by name: the SDK's settings
+    /// (<c>TolvikConfig.json</c>) or the remote switches.
+    /// </summary>
+    public static GameSession FreshWithResources(
+        IReadOnlyDictionary<string, string> files,
+        int seed = 1,
+        float frameRate = 60f
+    ) => new(seed, frameRate, files);
 }

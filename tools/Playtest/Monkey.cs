@@ -1,11 +1,14 @@
 using System.Globalization;
+using System.Runtime.Loader;
 
 namespace Playtest;
 
 /// <summary>
 /// Random play, run inside a launch: keys, held keys, clicks on buttons and anywhere, the on-screen stick, idling,
 /// pauses and resizes.
-/// Each time the game comes back to its home scene it reports what is alive, to show leaks between visits.
+/// Each time the game comes back to its home scene and nothing is open there, it counts what is alive, and at the end
+/// it fails on a count that grew from visit to visit. It also fails on a screen that offers a player nothing to press
+/// for long, and on a scene from which a player who wants to go home cannot find the way.
 /// </summary>
 internal static class Monkey
 {
@@ -13,6 +16,26 @@ internal static class Monkey
     private const float LongestIdle = 3f; // seconds
     private const float LongestPause = 2f; // seconds
     private const double BytesPerMegabyte = 1024 * 1024;
+
+    /// <summary>Seconds of game time away from home after which the monkey wants to go back, as a player would.</summary>
+    public const float LongestAway = 180f;
+
+    /// <summary>Seconds of clicking about and backing out within which a player finds the way home.</summary>
+    private const float WayHomeTime = 120f;
+
+    /// <summary>Seconds that a screen may offer no button and no stick: longer than any countdown or fall.</summary>
+    private const float LongestBlank = 45f;
+
+    /// <summary>Seconds that a view closing behind the scene change may take, and then some.</summary>
+    private const float HomeSettle = 1f;
+
+    /// <summary>The heap a visit may add over the earlier ones: levels are laid once and kept for the next visit.</summary>
+    private const double HeapSlackMegabytes = 32;
+
+    /// <summary>The counts from this home visit on are compared; the first visits lay what stays for the whole run.</summary>
+    private const int FirstComparedVisit = 1;
+
+    private const int FewestComparedVisits = 4;
 
     private static readonly (int Width, int Height)[] s_screens =
     [
@@ -25,33 +48,78 @@ internal static class Monkey
 
     private static readonly Key[] s_keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Pointer)];
 
-    /// <summary>Plays for a number of seconds of game time and answers the errors that were logged.</summary>
-    public static string[] Run(float seconds, int seed, bool isQuiet)
+    /// <summary>
+    /// Plays for a number of seconds of game time and answers the errors that were logged, the misses (stuck states
+    /// and growth between home visits) and the line of each home count.
+    /// </summary>
+    public static (string[] Errors, string[] Misses, string[] Homes) Run(
+        float seconds,
+        int seed,
+        bool isQuiet,
+        float longestAway = LongestAway
+    )
     {
         var random = new Random(seed);
         var host = Player.Host;
         var home = HomeScene();
         var visited = new List<string> { Player.Scene };
-        var (returns, wasHome) = (0, false);
+        List<HomeCount> counts = [];
+        List<string> misses = [];
+        List<string> lines = [];
+        var (wasHome, isCountDue) = (false, false);
+        var (awaySince, blankSince, homeSince) = (host.Clock, double.NaN, double.NaN);
+        var (headedHome, longestBlank, blankScene) = (0, 0.0, "");
         var end = host.Clock + seconds;
-        while (host.Clock < end && !Application.IsQuitting)
+        while (host.Clock < end && !Application.IsQuitting && misses.Count == 0)
         {
-            Act(random);
+            if (Player.Scene != home && host.Clock - awaySince > longestAway)
+            {
+                headedHome++;
+                if (!GoHome(random, home))
+                    misses.Add($"no way home from {Player.Scene} in {WayHomeTime:0} s: {Shown()}");
+            }
+            else
+                Act(random);
             var scene = Player.Scene;
             if (!visited.Contains(scene))
                 visited.Add(scene);
             var isHome = scene == home;
-            if (isHome && !wasHome && !isQuiet)
-                Console.WriteLine(HomeReport(++returns, host.Clock));
+            if (isHome && !wasHome)
+                (isCountDue, homeSince) = (true, host.Clock);
+            if (!isHome)
+                awaySince = wasHome ? host.Clock : awaySince;
             wasHome = isHome;
+            if (isHome && isCountDue && host.Clock - homeSince >= HomeSettle && IsNothingOpen())
+            {
+                isCountDue = false;
+                var count = HomeCount.Take(host.Clock);
+                counts.Add(count);
+                lines.Add(count.Line(counts.Count));
+                if (!isQuiet)
+                    Console.WriteLine(lines[^1]);
+            }
+            if (OnScreen.Buttons().Count > 0 || OnScreen.Joystick() is not null)
+                blankSince = double.NaN;
+            else if (double.IsNaN(blankSince))
+                blankSince = host.Clock;
+            else if (host.Clock - blankSince > longestBlank)
+                (longestBlank, blankScene) = (host.Clock - blankSince, scene);
+            if (longestBlank > LongestBlank)
+                misses.Add(
+                    $"nothing to press in {blankScene} for {LongestBlank:0} s from {Seconds(blankSince)} s"
+                );
         }
+        misses.AddRange(Growth(counts));
         if (!isQuiet)
         {
             if (Application.IsQuitting)
                 Console.WriteLine($"the game quit at {Seconds(host.Clock)} s");
             Console.WriteLine($"scenes visited: {string.Join(", ", visited)}");
+            Console.WriteLine(
+                $"headed home {headedHome} times; the longest with nothing to press: {Seconds(longestBlank)} s in {blankScene}"
+            );
         }
-        return Player.Errors;
+        return (Player.Errors, [.. misses], [.. lines]);
     }
 
     /// <summary>The scene that a player comes back to: "Home" once the game has one, else the one after the splash.</summary>
@@ -63,14 +131,53 @@ internal static class Monkey
             : scenes[Math.Min(1, scenes.Count - 1)].Name;
     }
 
-    /// <summary>The live objects, hidden ones too, and the managed heap after a full collection.</summary>
-    public static string HomeReport(int count, double clock)
+    /// <summary>
+    /// A count that grew: the fewest of the later visits is above the most of the earlier ones. Noise goes up and
+    /// down between visits; a leak only goes up.
+    /// </summary>
+    private static IEnumerable<string> Growth(List<HomeCount> counts)
     {
-        var objects = Scenes.FindAll<Transform>(includeHidden: true).Count;
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        var heap = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
-        return $"home {count} at {Seconds(clock)} s: {objects} objects, heap {heap.ToString("0.0", CultureInfo.InvariantCulture)} MB";
+        if (counts.Count < FirstComparedVisit + FewestComparedVisits)
+            yield break;
+        var compared = counts[FirstComparedVisit..];
+        var (earlier, later) = (compared[..(compared.Count / 2)], compared[(compared.Count / 2)..]);
+        foreach (var (name, measure, slack) in HomeCount.Measures)
+        {
+            var (most, fewest) = (earlier.Max(measure), later.Min(measure));
+            if (fewest > most + slack)
+                yield return string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{name} grew between home visits: at most {most} in the earlier ones, at least {fewest} in the later ones"
+                );
+        }
+    }
+
+    private static bool IsNothingOpen() =>
+        Vessa.PopupManager.Count == 0 && Scenes.FindAll<Vessa.View>().Count == 0;
+
+    /// <summary>What a player who wants to go home does: clicks what is there and backs out, and nothing else.</summary>
+    private static bool GoHome(Random random, string home)
+    {
+        var host = Player.Host;
+        for (var end = host.Clock + WayHomeTime; host.Clock < end && !Application.IsQuitting; )
+        {
+            if (Player.Scene == home)
+                return true;
+            if (random.Next(5) == 0)
+                Player.Tap(Key.Escape);
+            else
+                ClickButton(random);
+            Player.Run(0.2f);
+        }
+        return Player.Scene == home || Application.IsQuitting;
+    }
+
+    private static string Shown()
+    {
+        var buttons = OnScreen.Buttons();
+        return buttons.Count == 0
+            ? "no button"
+            : "buttons " + string.Join(", ", buttons.Select(button => $"\"{button.Text}\""));
     }
 
     private static void Act(Random random)
@@ -122,4 +229,57 @@ internal static class Monkey
     }
 
     private static string Seconds(double clock) => clock.ToString("0.0", CultureInfo.InvariantCulture);
+
+    /// <summary>What is alive at home: scene objects, hidden ones too, tweens, bus subscribers and the managed heap.</summary>
+    private sealed record HomeCount(
+        double Clock,
+        int Objects,
+        int Tweens,
+        int Subscribers,
+        double HeapMegabytes
+    )
+    {
+        public static readonly (string Name, Func<HomeCount, double> Measure, double Slack)[] Measures =
+        [
+            ("live objects", static count => count.Objects, 0),
+            ("tweens", static count => count.Tweens, 0),
+            ("bus subscribers", static count => count.Subscribers, 0),
+            ("heap MB", static count => Math.Round(count.HeapMegabytes, 1), HeapSlackMegabytes),
+        ];
+
+        /// <summary>The sound pool is left out: it grows to the most sounds that ever played at once.</summary>
+        public static HomeCount Take(double clock)
+        {
+            var objects = Scenes
+                .FindAll<Transform>(includeHidden: true)
+                .Count(transform => transform.SceneObject.GetInParents<Vessa.AudioManager>() is null);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            var heap = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
+            return new HomeCount(clock, objects, Engine.Tweens.Count, BusSubscribers(), heap);
+        }
+
+        public string Line(int visit) =>
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"home {visit} at {Clock:0.0} s: {Objects} objects, {Tweens} tweens, {Subscribers} subscribers, heap {HeapMegabytes:0.0} MB"
+            );
+
+        /// <summary>The listeners on every event channel of the game's event records.</summary>
+        private static int BusSubscribers()
+        {
+            var events = AssemblyLoadContext
+                .GetLoadContext(typeof(Vessa.IEvent).Assembly)!
+                .Assemblies.SelectMany(assembly => assembly.GetTypes())
+                .Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false })
+                .Where(typeof(Vessa.IEvent).IsAssignableFrom);
+            return events.Sum(type =>
+                (int)
+                    typeof(Vessa.StaticBus<>)
+                        .MakeGenericType(type)
+                        .GetProperty(nameof(Vessa.StaticBus<>.SubscriberCount))!
+                        .GetValue(null)!
+            );
+        }
+    }
 }

@@ -12,14 +12,23 @@ internal static class Program
                                 PNG of each in DIR, printing the file names. As a developer aid it also opens the
                                 house ads (banner, rewarded) through the SDK, since no game screen opens them yet.
                                 The window's own clock decides its timing, so the seed changes nothing yet.
+          --size WxH            For tour: the window's size in pixels (default 1280x720).
+          --name NAME           For tour: the player's name, as if typed on the home screen.
           ride SCENE            In a real window, opens the scene (such as Practice, the course that holds every
                                 section) once home shows, for riding it by keyboard. Ends when the window closes.
           --checkpoint N        For ride: starts on checkpoint N of the scene's course.
           --slow F              For ride: game time runs at F of real time (such as 0.25), so that a scripted
                                 keyboard with slow eyes can keep up.
-          monkey --minutes M    M minutes of game time, headless, of random keys, clicks, pauses and resizes.
-                                Prints the scenes visited, the errors, and at each return to the home scene the
-                                live scene objects and the managed heap after a full collection.
+          monkey --minutes M    M minutes of game time, headless, of random keys, clicks, pauses and resizes
+                                (also "monkey M"). After a while away from home it heads back as a player
+                                would. At each return home, once nothing is open there, it prints the live scene
+                                objects, tweens, bus subscribers and the managed heap after a full collection, and
+                                it misses on a count that grew from visit to visit, on a screen that offers nothing
+                                to press for 45 s, and on a scene from which it finds no way home in two minutes.
+          --away S              For monkey: seconds of game time away from home before it heads back (180).
+          monkey --window       In a real window, goes from home into every mode and back, six rounds, and prints
+                                the meshes and textures on the GPU at home after each; a count that keeps rising
+                                is a miss.
           bench                 Prints "<name> <value>" lines:
                                   first_frame_ms  process start to the first frame drawn in a window
                                   scene_load_ms   the slowest frame with a scene change, headless
@@ -53,6 +62,12 @@ internal static class Program
             var minutes = TakeNumber(words, "--minutes", float.NaN);
             var frameRate = TakeNumber(words, "--fps", 60f);
             var checkpoint = TakeNumber(words, "--checkpoint", 0f);
+            var size = TakeSize(words, "--size");
+            var name = TakeWord(words, "--name");
+            var isWindow = words.Remove("--window");
+            var away = TakeNumber(words, "--away", Monkey.LongestAway);
+            if (away <= 0f)
+                throw new FormatException("--away is above 0");
             var slow = TakeNumber(words, "--slow", 1f);
             if (slow is <= 0f or > 1f)
                 throw new FormatException("--slow is above 0 and at most 1");
@@ -62,9 +77,15 @@ internal static class Program
             var rest = words.Skip(1).ToList();
             return command switch
             {
-                "tour" when rest.Count == 1 => Commands.Tour(rest[0]),
+                "tour" when rest.Count == 1 => Commands.Tour(rest[0], size, name),
                 "ride" when rest.Count == 1 => Commands.Ride(rest[0], (int)checkpoint, slow),
-                "monkey" when rest.Count == 0 && minutes > 0 => Commands.Monkey(minutes, seed),
+                "monkey" when rest.Count == 0 && isWindow => Commands.MonkeyWindow(),
+                "monkey" when rest.Count == 0 && minutes > 0 => Commands.Monkey(minutes, seed, away),
+                "monkey" when rest.Count == 1 && Minutes(rest[0]) is > 0 and var given => Commands.Monkey(
+                    given,
+                    seed,
+                    away
+                ),
                 "bench" when rest.Count == 0 => Commands.Bench(seed),
                 "courses" when rest.Count <= 1 => CourseCommands.Courses(
                     rest.FirstOrDefault(),
@@ -95,6 +116,41 @@ internal static class Program
         words.RemoveRange(at, 2);
         return value;
     }
+
+    /// <summary>Removes an option and the word after it; null when it is absent.</summary>
+    private static string? TakeWord(List<string> words, string option)
+    {
+        var at = words.IndexOf(option);
+        if (at < 0)
+            return null;
+        if (at + 1 >= words.Count)
+            throw new FormatException($"{option} needs a value");
+        var value = words[at + 1];
+        words.RemoveRange(at, 2);
+        return value;
+    }
+
+    /// <summary>Removes an option and its "WIDTHxHEIGHT"; null when it is absent.</summary>
+    private static (int Width, int Height)? TakeSize(List<string> words, string option)
+    {
+        if (TakeWord(words, option) is not { } value)
+            return null;
+        var parts = value.Split('x');
+        if (
+            parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            || width < 320
+            || height < 240
+        )
+            throw new FormatException($"{option} is WIDTHxHEIGHT, at least 320x240");
+        return (width, height);
+    }
+
+    private static float Minutes(string word) =>
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var minutes)
+            ? minutes
+            : 0f;
 
     private static int Usage(string problem)
     {

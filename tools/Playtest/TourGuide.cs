@@ -26,8 +26,16 @@ internal sealed class TourGuide : Component
     private readonly HashSet<string> _seen = [];
     private readonly HashSet<string> _tried = [];
     private IEnumerator<Func<bool>>? _steps;
+    private IEnumerator<Func<bool>>? _aside;
+    private bool _hasSavedInterstitial;
 
     public string Folder { get; init; } = "";
+
+    /// <summary>The window's size in pixels for the whole tour; null keeps the size it opened with.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
+    /// <summary>The name that the player would have typed on the home screen; null keeps the default one.</summary>
+    public string? PlayerName { get; init; }
 
     public List<string> Saved { get; } = [];
 
@@ -35,16 +43,53 @@ internal sealed class TourGuide : Component
 
     public bool IsDone { get; private set; }
 
-    protected override void OnFirstFrame() => _steps = Tour().GetEnumerator();
+    protected override void OnFirstFrame()
+    {
+        if (WindowSize is var (width, height))
+            DesktopHost.Current!.ResizeWindow(width, height);
+        if (PlayerName is { } name)
+            DataPlayer.PlayerName.value = name;
+        _steps = Tour().GetEnumerator();
+    }
 
     /// <summary>Routines stop while an ad pauses the game, so the tour steps itself: each step waits for a condition.</summary>
     protected override void OnUpdate()
     {
-        while (_steps is { } steps && (steps.Current?.Invoke() ?? true))
+        // A full-screen ad that the game opens by itself is closed as a player would, before the tour goes on.
+        if (_aside is null && InterstitialShows())
+            _aside = CloseInterstitial().GetEnumerator();
+        if (_aside is not null)
         {
-            if (!steps.MoveNext())
-                _steps = null;
+            Step(ref _aside);
+            return;
         }
+        Step(ref _steps);
+    }
+
+    private static void Step(ref IEnumerator<Func<bool>>? steps)
+    {
+        while (steps is { } current && (current.Current?.Invoke() ?? true))
+        {
+            if (!current.MoveNext())
+                steps = null;
+        }
+    }
+
+    private static bool InterstitialShows() =>
+        Scenes.FindAll<HouseAdView>().Exists(view => view.IsRunning && !view.IsRewarded);
+
+    private IEnumerable<Func<bool>> CloseInterstitial()
+    {
+        yield return After(Settle);
+        if (!_hasSavedInterstitial)
+        {
+            _hasSavedInterstitial = true;
+            foreach (var step in Save("interstitial ad"))
+                yield return step;
+        }
+        PressKey(Key.Escape);
+        yield return Within(() => !InterstitialShows(), Settle);
+        yield return After(Settle);
     }
 
     private IEnumerable<Func<bool>> Tour()
@@ -85,6 +130,8 @@ internal sealed class TourGuide : Component
             }
         }
         foreach (var step in Worlds())
+            yield return step;
+        foreach (var step in Levels())
             yield return step;
         foreach (var step in Ads())
             yield return step;
@@ -160,6 +207,77 @@ internal sealed class TourGuide : Component
             yield return step;
         PressKey(Key.Escape);
         yield return After(Settle);
+    }
+
+    /// <summary>
+    /// The level modes, as a developer aid that sets the saved level: the Dropper's first level on the ground and in
+    /// its shaft, its win view, the loading curtain on the way to the second level, and each level after that; then
+    /// each RaceMaster level.
+    /// </summary>
+    private IEnumerable<Func<bool>> Levels()
+    {
+        DataDropper.Index.value = 0;
+        GameStatic.Minigame = FactoryConfig.GetMinigame(MinigameType.Dropper);
+        foreach (var step in Visit(MinigameCatalogue.DropperScene, () => Dropper_Static.Level.Exists()))
+            yield return step;
+        foreach (var step in Save("dropper first level"))
+            yield return step;
+        InputFeed.SetKey(Key.W, isDown: true);
+        yield return Within(() => Dropper_Static.IsFalling.value, HandOverWait);
+        InputFeed.SetKey(Key.W, isDown: false);
+        yield return After(Settle);
+        foreach (var step in Save("dropper shaft"))
+            yield return step;
+
+        // The landing's pass, as the last checkpoint posts it.
+        StaticBus<EventDropper_LevelPassed>.Post(null!);
+        for (
+            var waited = 0f;
+            waited < HandOverWait && !OnScreen.Buttons().Any(b => b.Shows("CONTINUE"));
+            waited += Settle
+        )
+        {
+            if (Scenes.FindAll<HouseAdView>().Any(ad => ad.IsRunning))
+                PressKey(Key.Escape);
+            yield return After(Settle);
+        }
+        foreach (var step in Save("dropper win"))
+            yield return step;
+        if (!PressButton("CONTINUE"))
+            Misses.Add("the Dropper's win view showed no CONTINUE");
+        yield return Within(() => Scenes.FindAll<LoadingScreen>().Any(curtain => curtain.IsRunning), Settle);
+        foreach (var step in Save("loading curtain"))
+            yield return step;
+        yield return Within(
+            () => Dropper_Static.Level.Exists() && DataDropper.Index.value == 1,
+            HandOverWait
+        );
+        yield return After(Settle * 2.5f);
+        foreach (var step in Save("dropper second level"))
+            yield return step;
+
+        for (var index = 2; index < DropperLevels.All.Count; index++)
+        {
+            DataDropper.Index.value = index;
+            foreach (var step in Visit(GameConstant.SceneHome, () => true))
+                yield return step;
+            foreach (var step in Visit(MinigameCatalogue.DropperScene, () => Dropper_Static.Level.Exists()))
+                yield return step;
+            foreach (var step in Save($"dropper {DropperLevels.All[index].Name}"))
+                yield return step;
+        }
+
+        GameStatic.Minigame = FactoryConfig.GetMinigame(MinigameType.RaceMaster);
+        for (var index = 0; index < RaceMasterLevels.All.Count; index++)
+        {
+            DataRaceMaster.Index.value = index;
+            foreach (var step in Visit(GameConstant.SceneHome, () => true))
+                yield return step;
+            foreach (var step in Visit(MinigameCatalogue.RaceMasterScene, () => GameStatic.MyChaz.Exists()))
+                yield return step;
+            foreach (var step in Save($"racemaster {RaceMasterLevels.All[index].Name}"))
+                yield return step;
+        }
     }
 
     /// <summary>Loads a scene and waits until it shows and is ready, and a little more for the camera to settle.</summary>

@@ -16,7 +16,7 @@ public static class DropperHud
     {
         PopupFrame.Cover(root);
         root.Add(new Canvas { Mode = CanvasMode.Screen });
-        root.Add(new CanvasScaler { MatchHeight = 1f });
+        root.Add(new CanvasScaler { MatchHeight = 1f, FitsReference = true });
 
         var gui = Progress(root);
         SettingsPopup

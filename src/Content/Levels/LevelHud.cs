@@ -16,7 +16,7 @@ public static class LevelHud
     {
         PopupFrame.Cover(root);
         root.Add(new Canvas { Mode = CanvasMode.Screen });
-        root.Add(new CanvasScaler { MatchHeight = 1f });
+        root.Add(new CanvasScaler { MatchHeight = 1f, FitsReference = true });
 
         Progress(root);
         SettingsPopup

@@ -135,13 +135,14 @@ public static class StageTemplate
             Bursts = [new ParticleBurst(0f, 70)],
             StartLifetime = new FloatRange(1.2f, 1.9f),
             StartSpeed = new FloatRange(4f, 7f),
-            StartSize = new FloatRange(0.18f, 0.32f),
+            StartSize = new FloatRange(0.14f, 0.26f),
             StartColor = color,
             EndTint = s_light.WithAlpha(0f),
             GravityScale = 0.35f,
             Shape = EmitterShape.Sphere,
             Radius = 0.3f,
-            Form = ParticleForm.Quad,
+            // Tumbling shards catch the light as sparks do; flat squares read as stray panels near the camera.
+            Form = ParticleForm.Tetrahedron,
             MaxParticles = 80,
             Material = ArtMaterials.Glow,
         };

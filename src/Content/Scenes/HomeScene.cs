@@ -14,14 +14,14 @@ public static class HomeScene
 
     private const float Margin = 36f; // layout units from the screen's edges
     private const float TopBarHeight = 116f;
-    private const float PreviewWidth = 560f;
+    private const float PreviewWidth = 520f; // leaves room for four columns of cards on a wide screen
     private const float KeysHeight = 58f;
 
     /// <summary>
     /// The share of the screen's height at its foot that the banner ad takes, which scales with the height alone;
     /// the keys' line sits just above it.
     /// </summary>
-    private const float BannerShare = 110f / 1080f;
+    internal const float BannerShare = 110f / 1080f;
 
     private const float KeysGap = 6f; // layout units above the banner
     private const float CardGap = 26f;
@@ -193,7 +193,8 @@ public static class HomeScene
         // The gaps between the cards take drags too.
         area.Add(new Image { Color = Color.Clear });
         var content = area.AddChild("Cards", new RectTransform());
-        content.Rect.AnchorMin = content.Rect.AnchorMax = content.Rect.Pivot = new Vector2(0f, 0.5f);
+        // Held by its middle, the content grows evenly on both sides as the cards come in, so nothing slides.
+        content.Rect.AnchorMin = content.Rect.AnchorMax = content.Rect.Pivot = new Vector2(0.5f);
         content.Add(
             new GridLayout
             {
@@ -238,14 +239,17 @@ public static class HomeScene
         Badge(avatar, SkyBlue);
         Icon(Fill(avatar, "Icon", 24f), HomeIcons.Person, Cream);
         var text = Text(
-            Place(pill, "Name", new Vector2(0f, 0.5f), new Vector2(296f, 70f), new(TopBarHeight + 8f, 0f)),
+            Place(pill, "Name", new Vector2(0f, 0.5f), new Vector2(300f, 88f), new(TopBarHeight + 6f, 0f)),
             "",
             46f,
             Ink,
             Alignment.Left
         );
+        // A long name goes onto a second line before it gets small, so that the widest that may be typed still reads.
+        text.Wraps = true;
+        text.LineSpacing = 0.9f;
         text.BestFit = true;
-        text.MinSize = 26f;
+        text.MinSize = 24f;
         var pencil = Place(pill, "Edit", new Vector2(1f, 0.5f), new Vector2(64f), new(-18f, 0f));
         Badge(pencil, Sun);
         Icon(Fill(pencil, "Icon", 16f), HomeIcons.Pencil, Ink);

@@ -78,7 +78,7 @@ public static class RaceScene
             Vector2.Zero
         );
         canvas.Add(new Canvas { Mode = CanvasMode.Screen });
-        canvas.Add(new CanvasScaler { MatchHeight = 1f });
+        canvas.Add(new CanvasScaler { MatchHeight = 1f, FitsReference = true });
         var joystick = WorldHud.Joystick(canvas);
         WorldHud.JumpButton(canvas);
         root.AddChild("Input").Add(new InputController { _joystick = joystick });
@@ -96,7 +96,7 @@ public static class RaceScene
             Vector2.Zero
         );
         canvas.Add(new Canvas { Mode = CanvasMode.Screen, SortOrder = PopupsOrder });
-        canvas.Add(new CanvasScaler { MatchHeight = 1f });
+        canvas.Add(new CanvasScaler { MatchHeight = 1f, FitsReference = true });
         canvas.Add<PopupRootSetter>();
     }
 

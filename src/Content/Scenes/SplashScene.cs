@@ -39,7 +39,7 @@ public static class SplashScene
             {
                 var screen = root.AddChild("Splash", new RectTransform());
                 screen.Add(new Canvas { Mode = CanvasMode.Screen });
-                screen.Add(new CanvasScaler { MatchHeight = 1f });
+                screen.Add(new CanvasScaler { MatchHeight = 1f, FitsReference = true });
                 Stretch(screen.AddChild("Sky"))
                     .Add(new Image { Sprite = s_gradient, IsPointerTarget = false });
                 Logo(Place(screen.AddChild("Logo"), new Vector2(0.5f, 0.62f), new Vector2(620f, 300f)));

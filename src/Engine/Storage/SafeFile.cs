@@ -10,12 +10,30 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var unfinished = path + UnfinishedSuffix;
-        using (var stream = File.Create(unfinished))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(unfinished))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(unfinished, path, overwrite: true);
         }
-        File.Move(unfinished, path, overwrite: true);
+        catch (Exception error) when (IsFileError(error))
+        {
+            // On a full disk the half-written file holds space that the next write needs.
+            TryDelete(unfinished);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsFileError(error)) { }
     }
 
     /// <summary>Whether an exception is the file system's doing rather than a bug.</summary>

@@ -7,6 +7,9 @@ internal static class TweenSystem
 
     public static void Add(Tween tween) => s_tweens.Add(tween);
 
+    /// <summary>The top-level tweens that are still alive.</summary>
+    public static int Count => s_tweens.Count(static tween => tween.IsActive && tween.Parent is null);
+
     public static void Update(TweenUpdate pass)
     {
         // Tweens made by callbacks on the way join this pass and start in this frame.

@@ -10,6 +10,9 @@ public static class StaticBus<T>
     // Never empty, so posting needs no test.
     private static Action<T> s_Action = static _ => { };
 
+    /// <summary>How many listeners are subscribed, each entry counted.</summary>
+    public static int SubscriberCount => s_Action.GetInvocationList().Length - 1;
+
     /// <summary>A listener added twice runs twice.</summary>
     public static void Subscribe(Action<T> listener) => s_Action += listener;
 

@@ -144,4 +144,23 @@ public sealed class LevelModeTests : EngineTest
         Assert.Equal(0, GameStatic.PlayerMinigameCheckpoint().value);
         Assert.Equal(0, DataRaceMaster.Index.value);
     }
+
+    [IsolatedFact]
+    public void A_fresh_bot_never_starts_on_the_finish_so_it_stays_rather_than_being_replaced_frame_after_frame()
+    {
+        Play(index: 0);
+        GameStatic.PlayerMinigameCheckpoint().value = Checkpoints - 2;
+        var (finished, survivor) = (Bots()[0], Bots()[1]);
+        StaticBus<EventCheckpointUnlockComplete>.Post(
+            new EventCheckpointUnlockComplete(finished, Checkpoints - 1)
+        );
+        Host.Step(2);
+        var fresh = Bots().Single(bot => bot != survivor);
+
+        Host.Run(3f);
+
+        Assert.True(fresh.Exists(), "The fresh bot was replaced again.");
+        Assert.Equal(2, Bots().Count);
+        Assert.Equal(Checkpoints - 2, fresh.Checkpoint.GetCheckpoint().value);
+    }
 }

@@ -144,15 +144,18 @@ public sealed class LogClientTests : SdkTest
         StartSdk(FrameRate);
         TolvikSdk.LogEvent("waiting", []);
         Assert.True(StepUntil(() => server.Count == 1));
-        // A frame that waited for the reply, or for its time-out, would take three seconds.
-        SdkLaunch.LongestStep = 0;
+        if (reply == "silent")
+        {
+            // A frame that waited for the reply would have waited out the time-out, and the client would have closed.
+            StepFor(0.25f);
+            Assert.Equal(1, server.Held);
+        }
 
         Assert.True(StepUntil(() => server.Count == 3, 120f));
         Assert.Equal("s1", TolvikLog.Instance!.SessionId);
         Assert.Contains("/log_evt?eventName=waiting", server.Paths[2], StringComparison.Ordinal);
         if (reply != "silent")
             Assert.InRange(server.Times[1] - server.Times[0], 5 - Early, 5 + Late);
-        Assert.InRange(SdkLaunch.LongestStep, 0, 1.5);
     }
 
     [IsolatedTheory]

@@ -135,4 +135,44 @@ public sealed class DataBlockTests : EngineTest
         File.WriteAllBytes(BlockFile + ".tmp", [0xC1]);
         Assert.Equal(3, InNewLaunch(() => DataSample.instance.coins.value));
     }
+
+    [IsolatedFact]
+    public void A_full_disk_keeps_the_old_save_logs_the_failure_and_the_next_save_goes_through()
+    {
+        _ = Host;
+        DataSample.instance.coins.value = 3;
+        Preferences.Set("count", 3);
+        Host.SetMinimised(true);
+        Host.SetMinimised(false);
+        List<string> warnings = [];
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(message);
+        };
+        // Every write to this device fails with "no space left on device", as on a full disk.
+        var preferences = Path.Combine(DataFolder, "preferences.json");
+        foreach (var file in new[] { BlockFile, preferences })
+            File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+
+        DataSample.instance.coins.value = 4;
+        Preferences.Set("count", 4);
+        Host.SetMinimised(true);
+
+        var full = warnings.FindAll(warning => warning.Contains("space", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(full, warning => warning.StartsWith("Save failed", StringComparison.Ordinal));
+        Assert.Contains(full, warning => warning.Contains("preferences", StringComparison.Ordinal));
+        Assert.Equal(
+            (3, 3),
+            InNewLaunch(() => (DataSample.instance.coins.value, Preferences.GetInt("count")))
+        );
+        // What the failed write left is cleared away, so the next one, once there is room, has it.
+        Assert.False(File.Exists(BlockFile + ".tmp") || File.Exists(preferences + ".tmp"));
+        Host.SetMinimised(false);
+        Host.SetMinimised(true);
+        Assert.Equal(
+            (4, 4),
+            InNewLaunch(() => (DataSample.instance.coins.value, Preferences.GetInt("count")))
+        );
+    }
 }

@@ -9,6 +9,8 @@ public sealed record ZigZag(int Count, float Offset = 3.5f) : Section
 
     public override void Lay(CourseBuilder builder)
     {
+        // The way in is a bend too: a pad to turn on before the first piece swings off to the side.
+        builder.Track(0f, Corner, Corner);
         var z = 0f;
         for (var i = 0; i < Count; i++)
         {

@@ -72,7 +72,7 @@ public static class CameraRig
     {
         var canvas = root.AddChild("Swipe", new RectTransform());
         canvas.Add(new Canvas { Mode = CanvasMode.Screen, SortOrder = SwipeOrder });
-        canvas.Add(new CanvasScaler { MatchHeight = 1f });
+        canvas.Add(new CanvasScaler { MatchHeight = 1f, FitsReference = true });
         var area = Stretch(canvas.AddChild("Area"));
         area.Add(new Image { Color = Color.Clear });
         area.Add(new CameraSwipeControl());
@@ -82,7 +82,7 @@ public static class CameraRig
     {
         var canvas = root.AddChild("Speed lines", new RectTransform());
         canvas.Add(new Canvas { Mode = CanvasMode.Screen, SortOrder = SpeedLinesOrder });
-        canvas.Add(new CanvasScaler { MatchHeight = 1f });
+        canvas.Add(new CanvasScaler { MatchHeight = 1f, FitsReference = true });
         canvas.Add(new CanvasGroup { BlocksPointer = false });
         var field = Stretch(canvas.AddChild("Field"));
         List<Image> streaks = [];

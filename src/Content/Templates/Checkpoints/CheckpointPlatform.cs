@@ -245,13 +245,16 @@ public static class CheckpointPlatform
                 Bursts = [new ParticleBurst(0f, 70)],
                 StartLifetime = new FloatRange(0.8f, 1.6f),
                 StartSpeed = new FloatRange(1.5f, 3.5f),
-                StartSize = new FloatRange(0.1f, 0.2f),
+                StartSize = new FloatRange(0.06f, 0.12f),
                 StartColor = Reached.Lighter(0.4f),
                 EndTint = Cap.WithAlpha(0f),
+                Spin = new FloatRange(-360f, 360f),
                 Shape = EmitterShape.Box,
                 BoxSize = new Vector3(DeckWidth - 2f, 0.1f, DeckDepth - 2f),
-                Form = ParticleForm.Quad,
+                // Small tumbling glints; flat squares this near the camera read as stray panels.
+                Form = ParticleForm.Tetrahedron,
                 MaxParticles = 80,
+                Material = ArtMaterials.Glow,
             }
         );
 }

@@ -10,9 +10,9 @@ public static partial class PlatformKit
     /// <summary>
     /// A violet platform, <paramref name="size"/> across, thick and long, its top at the origin, that travels by
     /// <paramref name="travel"/> (in its parent's space) over <paramref name="seconds"/>, eases back and goes on
-    /// without end, carrying the riders on it.
+    /// without end, carrying the riders on it. It rests <paramref name="dwell"/> seconds at either end.
     /// </summary>
-    public static Template Moving(Vector3 size, Vector3 travel, float seconds) =>
+    public static Template Moving(Vector3 size, Vector3 travel, float seconds, float dwell = 0f) =>
         new(
             "Moving Platform",
             root =>
@@ -23,14 +23,17 @@ public static partial class PlatformKit
                 root.Add(
                     new AnimationSequence
                     {
+                        // Played back and forth, a rest on either side of the move is one rest at each end.
                         _steps =
                         [
+                            new AnimationSequenceStepInterval { _duration = dwell / 2f },
                             new AnimationSequenceStepTransformMove
                             {
                                 _value = travel,
                                 _duration = seconds,
                                 _ease = Ease.InOutSine,
                             },
+                            new AnimationSequenceStepInterval { _duration = dwell / 2f },
                         ],
                         _loopCount = -1,
                         _loopType = LoopKind.Yoyo,

@@ -119,28 +119,42 @@ public sealed class CharacterCheckpoint : MonoCached
         _tweenRevive = Tween.DelayedCall(FactoryConfig.ReviveDelay, _revive ??= Revive).SetOwner(this);
     }
 
-    /// <summary>The player skipped a stage: every rider goes to its own checkpoint.</summary>
-    private void StaticBus_StageNextUnlockComplete(EventStageNextUnlockComplete e) => PlaceAtCheckpoint();
+    /// <summary>
+    /// The player skipped a stage: every rider goes to its own checkpoint, turned toward the next one as seen from
+    /// there, and the camera goes behind the player. Seen from where it stood, a stage or more back, the next
+    /// checkpoint lies off to one side wherever the course bends, and the rider would set off toward the edge.
+    /// </summary>
+    private void StaticBus_StageNextUnlockComplete(EventStageNextUnlockComplete e)
+    {
+        PlaceAtCheckpoint(isSeenFromThere: true);
+        // As after a revive, the follow camera goes behind the player, or forward would still mean its old heading.
+        if (Character.IsPlayer)
+            StaticBus<EventCameraLookCheckpoint>.Post(null!);
+    }
 
     private void Revive()
     {
         _tweenRevive = null;
-        PlaceAtCheckpoint();
+        PlaceAtCheckpoint(isSeenFromThere: false);
         StaticBus<EventCharacterRevive>.Post(new EventCharacterRevive(Character));
     }
 
-    /// <summary>Onto its checkpoint, turned toward the next one as seen from where it stands now.</summary>
-    private void PlaceAtCheckpoint()
+    /// <summary>
+    /// Onto its checkpoint, turned toward the next one as seen from the place on the checkpoint, or from where it
+    /// stands now.
+    /// </summary>
+    private void PlaceAtCheckpoint(bool isSeenFromThere)
     {
         var index = GetCheckpoint().value;
         if (GlobalWorldCheckpoint.GetCheckpoint(index) is not { } checkpoint || !checkpoint.Exists())
             return;
         var next = GlobalWorldCheckpoint.GetCheckpoint(index + 1)!;
+        var place = checkpoint.GetRandomPosition();
         StaticBus<EventCharacterForceTransform>.Post(
             new EventCharacterForceTransform(
                 Character,
-                checkpoint.GetRandomPosition(),
-                next.Transform.Position - Character.Position
+                place,
+                next.Transform.Position - (isSeenFromThere ? place : Character.Position)
             )
         );
     }

@@ -144,8 +144,11 @@ public class Checkpoint : MonoCached
         if (character is null)
             return;
         _character = character;
-        if (_triggeredCharacters.Add(character))
-            OnCharacterEnter(character);
+        if (!_triggeredCharacters.Add(character))
+            return;
+        // A replaced bot never comes back; holding it would keep its whole rider alive for the level's life.
+        _triggeredCharacters.RemoveWhere(static rider => !rider.Exists());
+        OnCharacterEnter(character);
     }
 
     /// <summary>Turns the flag green; a new unlock also plays the effects, and only once.</summary>

@@ -43,9 +43,13 @@ public sealed class ParkourByLevel_CharacterManager : MonoCached
         {
             var bot = _npcPrefab.Instantiate(transformCached);
             bot.Name = $"NPC-{i}";
-            var start = GlobalWorldCheckpoint.RandomCheckpoint(
-                GameStatic.PlayerMinigameCheckpoint().value,
-                _spawnRange
+            // A bot placed on the finish would reach it at once and be replaced again, frame after frame.
+            var start = Math.Min(
+                GlobalWorldCheckpoint.RandomCheckpoint(
+                    GameStatic.PlayerMinigameCheckpoint().value,
+                    _spawnRange
+                ),
+                Math.Max(GlobalWorldCheckpoint.CheckpointCount - 2, 0)
             );
             bot.Require<AI>().Init(start, isManuallyLoadPosition: true);
             _npcs.Add(bot.Require<Character>());

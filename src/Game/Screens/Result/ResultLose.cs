@@ -34,7 +34,13 @@ public sealed class ResultLose : MonoCached
 
     protected override void OnDestroy()
     {
-        if (_asScript.Exists() && _sfxLose?.clip is { } clip && _asScript.audioSource.Clip?.Name == clip.Name)
+        // A one-shot that has ended is back in its pool already, still holding the clip.
+        if (
+            _asScript.Exists()
+            && _sfxLose?.clip is { } clip
+            && _asScript.audioSource.IsPlaying
+            && _asScript.audioSource.Clip?.Name == clip.Name
+        )
             _asScript.Stop();
     }
 

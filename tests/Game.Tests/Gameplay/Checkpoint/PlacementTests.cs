@@ -56,7 +56,7 @@ public sealed class PlacementTests : EngineTest
     }
 
     [IsolatedFact]
-    public void A_skipped_stage_puts_every_rider_on_its_own_checkpoint_and_unlocks_the_players_new_one_as_new()
+    public void A_skipped_stage_puts_every_rider_on_its_own_checkpoint_facing_the_next_and_unlocks_the_players_new_one()
     {
         _ = Host;
         var course = new CheckpointCourse(MinigameType.ParkourNormal, 6);
@@ -64,16 +64,22 @@ public sealed class PlacementTests : EngineTest
         var bot = CheckpointCourse.Rider(isPlayer: false, isManuallyLoadPosition: true);
         bot.Checkpoint.SetCheckpoint(4);
         Host.Step();
-        // Between checkpoints 2 and 3, so that checkpoint 4 lies straight ahead of where the player stands.
-        player.Transform.Position = new Vector3(0, 0, 25);
+        // Between checkpoints 2 and 3 and well off to the side, so that seen from there checkpoint 4 lies half right.
+        player.Transform.Position = new Vector3(-12, 0, 25);
         bot.Transform.Position = CheckpointCourse.Away;
 
         // What the world mode does when a skip is granted.
         DataPlayer.GetWorldCheckpoint(MinigameType.ParkourNormal, 0).value = 3;
+        var cameraResets = 0;
+        Action<EventCameraLookCheckpoint> reset = _ => cameraResets++;
+        StaticBus<EventCameraLookCheckpoint>.Subscribe(reset);
         StaticBus<EventStageNextUnlockComplete>.Post(null!);
+        StaticBus<EventCameraLookCheckpoint>.Unsubscribe(reset);
 
         Assert.True(CheckpointCourse.IsOnPlatform(course[3], player.Position));
-        Check.Near(Vector3.Forward, player.Transform.Forward, 0.02f);
+        var ahead = course[4].Transform.Position - player.Position;
+        Check.Near(new Vector3(ahead.X, 0, ahead.Z).Unit, player.Transform.Forward, 0.02f);
+        Assert.Equal(1, cameraResets); // for the player alone
         Assert.True(CheckpointCourse.IsOnPlatform(course[4], bot.Position));
         Assert.True(CheckpointCourse.IsGreen(course[3]));
         Assert.True(course[3]._goVfxCheckPoint!.IsShown && course[3]._goVfxReturnCheckPoint!.IsShown);

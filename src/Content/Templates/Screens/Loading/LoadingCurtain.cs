@@ -27,7 +27,7 @@ public static class LoadingCurtain
             Vector2.Zero
         );
         root.Add(new Canvas { Mode = CanvasMode.Screen, SortOrder = SortOrder });
-        root.Add(new CanvasScaler { MatchHeight = 1f });
+        root.Add(new CanvasScaler { MatchHeight = 1f, FitsReference = true });
         root.Add(new CanvasGroup { Alpha = 0f });
         Fill(root, "Cover").Add(new Image { Color = Ink });
         var wheel = Place(root, "Wheel", new Vector2(0.5f), new Vector2(WheelSize));

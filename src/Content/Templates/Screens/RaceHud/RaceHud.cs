@@ -47,7 +47,7 @@ public static class RaceHud
             Vector2.Zero
         );
         root.Add(new Canvas { Mode = CanvasMode.Screen });
-        root.Add(new CanvasScaler { MatchHeight = 1f });
+        root.Add(new CanvasScaler { MatchHeight = 1f, FitsReference = true });
         root.Add(new CanvasGroup());
         root.Add(new Vessa.View { _openDuration = 0f, _closeDuration = 0f });
 

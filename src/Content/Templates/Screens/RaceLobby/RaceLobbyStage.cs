@@ -14,6 +14,12 @@ public static class RaceLobbyStage
 
     private const float CameraDistance = 15.5f; // metres in front of the boxes
     private const float CameraLift = 0.9f;
+
+    /// <summary>
+    /// Metres at the boxes that the camera always shows: a wide screen sees them at its full height, and a narrower one
+    /// widens its view until every column is in sight.
+    /// </summary>
+    private static readonly Vector2 s_shownSize = new(15.8f, 8.9f);
     private const int Columns = 8;
     private const int RowsInView = 2; // rows of boxes that fill the view; more rows are drawn smaller
     private const float SortOrder = 20; // over the race's controls
@@ -41,6 +47,14 @@ public static class RaceLobbyStage
                 FarClip = 60f,
                 DrawsSky = false,
                 Background = s_sky,
+            }
+        );
+        eye.Add(
+            new Vessa.CameraPerspectiveFitView
+            {
+                _callMethod = Vessa.CameraPerspectiveFitView.CallMethod.OnEnable,
+                _viewSize = s_shownSize,
+                _distance = CameraDistance,
             }
         );
         var content = stage.AddChild("Boxes", new Vector3(0, -0.1f, 0));
@@ -96,7 +110,7 @@ public static class RaceLobbyStage
             Vector2.Zero
         );
         canvas.Add(new Canvas { Mode = CanvasMode.Screen, SortOrder = (int)SortOrder });
-        canvas.Add(new CanvasScaler { MatchHeight = 1f });
+        canvas.Add(new CanvasScaler { MatchHeight = 1f, FitsReference = true });
 
         var title = Place(canvas, "Title", new Vector2(0.5f, 1f), new Vector2(900f, 130f), new(0f, -Margin));
         Card(title, SkyBlue);

@@ -28,7 +28,7 @@ public static class ResultViews
             Vector2.Zero
         );
         root.Add(new Canvas { Mode = CanvasMode.Screen, SortOrder = 30 });
-        root.Add(new CanvasScaler { MatchHeight = 1f });
+        root.Add(new CanvasScaler { MatchHeight = 1f, FitsReference = true });
         root.Add(new CanvasGroup());
         root.Add(new Vessa.View());
         Fill(root, "Shade").Add(new Image { Color = Ink.WithAlpha(0.6f) });

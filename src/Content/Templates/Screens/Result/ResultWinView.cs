@@ -22,7 +22,7 @@ public static class ResultWinView
     {
         PopupFrame.Cover(root);
         root.Add(new Canvas { Mode = CanvasMode.Screen, SortOrder = SortOrder });
-        root.Add(new CanvasScaler { MatchHeight = 1f });
+        root.Add(new CanvasScaler { MatchHeight = 1f, FitsReference = true });
         var dim = Fill(root, "Dim");
         dim.Add(new Image { Color = Ink.WithAlpha(0.55f) });
 

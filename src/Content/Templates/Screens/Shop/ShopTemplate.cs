@@ -50,8 +50,11 @@ public static class ShopTemplate
         // The shade takes every click that misses the panel, so that nothing beneath it sees one.
         panelRoot.Add(new Image { Color = Ink.WithAlpha(0.6f) });
 
-        // Narrower screens than the layout's shrink the panel, so that its close button stays in reach.
-        var fit = Fill(panelRoot, "Fit");
+        // Narrower screens than the layout's shrink the panel, so that its close button stays in reach, and it keeps
+        // clear of the banner's band at the foot of the screen.
+        var room = Fill(panelRoot, "Above banner");
+        room.Rect.AnchorMin = new Vector2(0f, HomeScene.BannerShare);
+        var fit = Fill(room, "Fit");
         fit.Add(
             new UIScaleToFit
             {

@@ -31,7 +31,7 @@ public static class WorldHud
             Vector2.Zero
         );
         root.Add(new Canvas { Mode = CanvasMode.Screen });
-        root.Add(new CanvasScaler { MatchHeight = 1f });
+        root.Add(new CanvasScaler { MatchHeight = 1f, FitsReference = true });
 
         Progress(root);
         SettingsPopup.OpenButton.Instantiate(root.Transform).Rect.With(Vector2.One, new(-Margin, -Margin));

@@ -11,6 +11,7 @@ public static class WorldPopup
     private const float PanelHeight = 700f;
     private const float ItemWidth = 280f;
     private const float ItemHeight = 430f;
+    private const float NameSize = 32f; // the longest world name fills the card's width at this size
 
     private static readonly Color s_ad = Color.Hex(0x35C759);
 
@@ -64,9 +65,10 @@ public static class WorldPopup
         var name = Text(
             Place(root, "Name", new Vector2(0.5f, 0f), new Vector2(ItemWidth - 30f, 60f), new(0f, 112f)),
             "",
-            40f,
+            NameSize,
             Ink
         );
+        // Only a name longer than any shipped one gets smaller, so the cards side by side keep one type size.
         name.BestFit = true;
 
         var go = Place(root, "Go", new Vector2(0.5f, 0f), new Vector2(ItemWidth - 70f, 84f), new(0f, 22f));

@@ -92,6 +92,12 @@ internal sealed partial class Autopilot
             return;
         }
         var position = rider.Transform.Position;
+        // From the start of the level on, so that it knows their ways by the time it falls past them.
+        foreach (var kill in level.GetAllInChildren<PlatformKill>())
+        {
+            if (kill.GetInParents<Rigidbody>() is { } body)
+                Watch(body);
+        }
         if (!Dropper_Static.IsFalling.value)
         {
             _column = null;
@@ -246,10 +252,7 @@ internal sealed partial class Autopilot
             if (kill.GetInParents<Rigidbody>() is not { } body || sweeps.Any(sweep => sweep.Body == body))
                 continue;
             var pose = body.Transform;
-            var travel = _travels.TryGetValue(body, out var seen)
-                ? seen.With(pose.Position, pose.Rotation)
-                : new Travel(pose.Position, pose.Position, pose.Rotation, IsTurning: false);
-            _travels[body] = travel;
+            var travel = Watch(body);
             var solids = body
                 .SceneObject.GetAllInChildren<BoxCollider>()
                 .Where(box => !box.IsTrigger)
@@ -272,6 +275,17 @@ internal sealed partial class Autopilot
             sweeps.Add(new Sweep(body, default, 0f, low, high));
         }
         return sweeps;
+    }
+
+    /// <summary>Adds where a moving piece is now to what it has seen of it.</summary>
+    private Travel Watch(Rigidbody body)
+    {
+        var pose = body.Transform;
+        var travel = _travels.TryGetValue(body, out var seen)
+            ? seen.With(pose.Position, pose.Rotation)
+            : new Travel(pose.Position, pose.Position, pose.Rotation, IsTurning: false);
+        _travels[body] = travel;
+        return travel;
     }
 
     /// <summary>Metres across from an axis up through a point to the farthest corner of a box.</summary>

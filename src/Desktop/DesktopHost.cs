@@ -57,6 +57,8 @@ public sealed unsafe partial class DesktopHost : IHost
     public Display Display { get; private set; }
     public IRenderer? Renderer => _renderer;
 
+    public Task RunInBackground(Func<Task> work) => Task.Run(work);
+
     /// <summary>The last frame read back after <see cref="CaptureNextFrame"/>, with rows from the bottom.</summary>
     public Picture? Capture => _renderer.Capture;
 

@@ -24,7 +24,7 @@ public sealed class MonkeyScenarios
     public void A_monkey_that_heads_home_again_and_again_finds_no_stuck_screen_and_leaves_home_as_it_found_it()
     {
         // In a process of its own, so that the heap it counts is the game's alone.
-        var (exitCode, output) = Playtest("monkey", "8", "--away", "30", "--seed", "3");
+        var (exitCode, output) = Playtest("monkey", "10", "--away", "30", "--seed", "3");
 
         Assert.True(exitCode == 0, output);
         // Enough visits for the counts at home to be compared.

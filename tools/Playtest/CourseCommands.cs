@@ -8,14 +8,41 @@ internal static class CourseCommands
     public static int Courses(string? filter, int seed, float frameRate)
     {
         List<string> misses = [];
+        var courses = Choose(filter, withBots: false, misses);
+        var errors = RideEach(
+            courses,
+            seed,
+            frameRate,
+            (course, run) =>
+            {
+                Console.WriteLine(
+                    $"{course.Title} {(run.IsFinished ? "finished" : "FAILED")} {Seconds(run.Seconds)} {run.Deaths}"
+                );
+                if (!run.IsFinished)
+                    misses.Add($"{course.Title}: {run.Problem}");
+            }
+        );
+        return Commands.Report(misses, errors);
+    }
+
+    /// <summary>
+    /// The autopilot rides each course in turn, each from a fresh launch, but for a level that follows the one just
+    /// finished, which is played on from there, as a player plays on. Answers the errors that the engine logged.
+    /// </summary>
+    public static List<string> RideEach(
+        IEnumerable<ShippedCourse> courses,
+        int seed,
+        float frameRate,
+        Action<ShippedCourse, CourseRun> ridden
+    )
+    {
         List<string> errors = [];
         GameSession? game = null;
         string? lastFinished = null;
         try
         {
-            foreach (var course in Choose(filter, withBots: false, misses))
+            foreach (var course in courses)
             {
-                // A level that follows the one just finished is played on from there, as a player plays on.
                 var isOnFrom = game is not null && course.After is { } after && after == lastFinished;
                 if (!isOnFrom)
                 {
@@ -26,11 +53,7 @@ internal static class CourseCommands
                 var run = isThere
                     ? game!.RideCourse()
                     : new CourseRun(false, 0, 0, $"its scene \"{course.Scene}\" did not show");
-                Console.WriteLine(
-                    $"{course.Title} {(run.IsFinished ? "finished" : "FAILED")} {Seconds(run.Seconds)} {run.Deaths}"
-                );
-                if (!run.IsFinished)
-                    misses.Add($"{course.Title}: {run.Problem}");
+                ridden(course, run);
                 lastFinished = run.IsFinished ? course.Title : null;
                 errors.AddRange(game!.Errors);
                 game.ForgetErrors();
@@ -40,7 +63,7 @@ internal static class CourseCommands
         {
             game?.Dispose();
         }
-        return Commands.Report(misses, errors);
+        return errors;
     }
 
     public static int Bots(string? filter, int seed, float frameRate)

@@ -29,12 +29,17 @@ internal static class Program
           monkey --window       In a real window, goes from home into every mode and back, six rounds, and prints
                                 the meshes and textures on the GPU at home after each; a count that keeps rising
                                 is a miss.
-          bench                 Prints "<name> <value>" lines:
-                                  first_frame_ms  process start to the first frame drawn in a window
-                                  scene_load_ms   the slowest frame with a scene change, headless
-                                  peak_mb         the peak working set in a window, once home
-                                Not yet measured, as the game has no races yet: race_frame_ms,
-                                race_physics_step_ms, race_allocated_kb.
+          bench                 Measures, and prints "<name> <value>" lines, a miss for each that is off target:
+                                  sim_vs_physics         a second of a 21-rider race headless, drawing aside, over
+                                                         a second of a bare physics world of riders over boxes
+                                  growth_4x_riders       a second of an 84-rider race over one of 21
+                                  alloc_bytes_per_frame  managed bytes a frame over the 21-rider stage, which must
+                                                         see no full collection
+                                  draw_fps               frames a second in a window as that race starts
+                                  scene_load_ms          the longest frame of a scene's load, each mode's included
+                                  first_frame_ms         process start to the first frame drawn in a window
+                                  peak_mb                the peak working set of that window's run
+                                Timed figures are medians after a warm-up; notes on stderr give the raw times.
           courses [FILTER]      The autopilot rides each shipped course whose "mode/course" contains FILTER to its
                                 last checkpoint, headless, with the player's keys. Prints a line each:
                                   <mode>/<course> finished|FAILED <seconds> <deaths>

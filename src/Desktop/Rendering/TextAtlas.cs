@@ -22,6 +22,23 @@ internal sealed unsafe class TextAtlas : IDisposable
     private readonly Dictionary<int, AtlasGlyph> _glyphs = [];
 
     public TextAtlas(Engine.Font font)
+        : this(MakeCells(font)) { }
+
+    private TextAtlas(List<Cell> cells) => Texture = Pack(cells);
+
+    public Texture2D Texture { get; }
+
+    /// <summary>
+    /// Starts making a font's glyph fields on another thread, as they take long and need no GL; the function
+    /// answers the atlas, waiting for them if need be, and must be called on the drawing thread.
+    /// </summary>
+    public static Func<TextAtlas> Begin(Engine.Font font)
+    {
+        var cells = Task.Run(() => MakeCells(font));
+        return () => new TextAtlas(cells.GetAwaiter().GetResult());
+    }
+
+    private static List<Cell> MakeCells(Engine.Font font)
     {
         var codepoints = Characters(font);
         var emPixels = RasterHeight / (font.Ascent + font.Descent);
@@ -40,9 +57,18 @@ internal sealed unsafe class TextAtlas : IDisposable
                 codepoints.Length,
                 FontType.Default
             );
+            // Each glyph's field is its own work, and together they are most of the start-up: they are made side
+            // by side, then taken in order.
+            var made = new Cell?[codepoints.Length];
+            var glyphData = (nint)glyphs;
+            Parallel.For(
+                0,
+                codepoints.Length,
+                i => made[i] = MakeCell(((GlyphInfo*)glyphData)[i], pad, emPixels)
+            );
             for (var i = 0; i < codepoints.Length; i++)
             {
-                if (MakeCell(glyphs[i], pad, emPixels) is { } cell)
+                if (made[i] is { } cell)
                 {
                     var left = glyphs[i].OffsetX - pad;
                     var top = ascentPixels - glyphs[i].OffsetY + pad;
@@ -58,10 +84,8 @@ internal sealed unsafe class TextAtlas : IDisposable
             }
             Raylib.UnloadFontData(glyphs, codepoints.Length);
         }
-        Texture = Pack(cells);
+        return cells;
     }
-
-    public Texture2D Texture { get; }
 
     /// <summary>The glyph of a character, or of '?' for one the atlas lacks; false for a character without ink.</summary>
     public bool TryGet(int codepoint, out AtlasGlyph glyph) =>

@@ -40,6 +40,9 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
     private readonly uint _shadowFramebuffer;
     private readonly Texture2D _shadowMap;
     private readonly Dictionary<Engine.Font, TextAtlas> _atlases = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Engine.Font, Func<TextAtlas>> _comingAtlases = new(
+        ReferenceEqualityComparer.Instance
+    );
     private readonly Locations _at;
     private Rect? _clip;
     private bool _isCaptureWanted;
@@ -84,6 +87,8 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         _litMaterial.Maps[(int)MaterialMapIndex.Specular].Texture = _shadowMap;
         _depthMaterial = Raylib.LoadMaterialDefault();
         _depthMaterial.Shader = _depth;
+        // The first frame shows text: its atlas is made while the game starts.
+        _comingAtlases[Engine.Font.Default] = TextAtlas.Begin(Engine.Font.Default);
     }
 
     public GpuMeshes Meshes { get; } = new();
@@ -331,7 +336,9 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         if (style.Font is null || style.Size <= 0f)
             return;
         if (!_atlases.TryGetValue(style.Font, out var atlas))
-            _atlases[style.Font] = atlas = new TextAtlas(style.Font);
+            _atlases[style.Font] = atlas = _comingAtlases.Remove(style.Font, out var coming)
+                ? coming()
+                : new TextAtlas(style.Font);
         Rlgl.DrawRenderBatchActive();
         var outline = style.Outline > 0f ? style.OutlineColor : Color.Clear;
         Raylib.SetShaderValue(_text, _at.TextSpread, TextAtlas.Spread, ShaderUniformDataType.Float);

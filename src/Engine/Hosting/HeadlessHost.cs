@@ -78,6 +78,18 @@ public sealed class HeadlessHost(string dataFolder) : IHost, IDisposable
 
     public void OpenLink(Uri address) => OpenedLinks.Add(address);
 
+    /// <summary>
+    /// Runs the work on a pool thread and waits for its end: on this clock the work takes no time, so whatever it
+    /// hands to the main thread arrives in the next frame however busy the machine is. Work that waits for a frame
+    /// would never end here.
+    /// </summary>
+    public Task RunInBackground(Func<Task> work)
+    {
+        var task = Task.Run(work);
+        ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+        return task;
+    }
+
     /// <summary>Quits the game.</summary>
     public void Dispose() => Application.Shutdown();
 

@@ -23,4 +23,10 @@ public interface IHost
     IRenderer? Renderer { get; }
 
     void OpenLink(Uri address);
+
+    /// <summary>
+    /// Runs work on a pool thread. A host with a real clock lets it run beside the frames; one that steps its own
+    /// clock may finish it before it steps again, as no time passes for the game while it waits.
+    /// </summary>
+    Task RunInBackground(Func<Task> work);
 }

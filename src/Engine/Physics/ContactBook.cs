@@ -20,6 +20,7 @@ internal static class ContactBook
     private static readonly List<Pair> s_pairs = [];
     private static readonly Stack<Pair> s_spare = [];
     private static readonly List<IDynamicTreeProxy> s_candidates = new(capacity: 64);
+    private static readonly List<(ulong Shape1, ulong Shape2, int Index)> s_contactOrder = new(capacity: 256);
     private static int s_step;
     private static bool s_hasEnded;
 
@@ -32,8 +33,15 @@ internal static class ContactBook
             pair.ForA.ClearContacts();
             pair.ForB.ClearContacts();
         }
-        foreach (ref var contact in world.RawData.Contacts)
-            NoteContact(ref contact);
+        // The world keeps its contacts in an order that changes from run to run; taken in the order of their shapes'
+        // creation, the pairs, their points and their callbacks come in the same order every run.
+        var contacts = world.RawData.Contacts;
+        s_contactOrder.Clear();
+        for (var i = 0; i < contacts.Length; i++)
+            s_contactOrder.Add((contacts[i].Key.Key1, contacts[i].Key.Key2, i));
+        s_contactOrder.Sort();
+        foreach (var (_, _, index) in s_contactOrder)
+            NoteContact(ref contacts[index]);
         foreach (var trigger in PhysicsSystem.Triggers)
             NoteOverlaps(world, trigger);
     }

@@ -227,6 +227,10 @@ internal static class PhysicsSystem
             Gravity = Physics.Gravity.ToJitter(),
             BroadPhaseFilter = ContactFilter.Instance,
             NarrowPhaseFilter = ContactFilter.Instance,
+            // The regular solver's order of contacts changes from run to run even on one thread, and with it every
+            // collision's outcome; this one keeps the same start and the same input to the same ride, at about the
+            // same cost for a world of this size.
+            SolveMode = SolveMode.Deterministic,
         };
         return world;
     }

@@ -9,6 +9,12 @@ public static class MainThread
 
     internal static SynchronizationContext Context { get; } = new FrameContext();
 
+    /// <summary>
+    /// Starts work on a pool thread, as the host runs such work: beside the frames in a window, or finished before the
+    /// next frame on a stepped clock. The work comes back here through <see cref="Post"/>.
+    /// </summary>
+    public static Task RunInBackground(Func<Task> work) => Application.Host.RunInBackground(work);
+
     /// <summary>Runs an action at the start of a coming frame. Any thread may call it.</summary>
     public static void Post(Action action) => s_work.Enqueue(action);
 

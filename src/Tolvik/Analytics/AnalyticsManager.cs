@@ -26,7 +26,7 @@ public static class AnalyticsManager
     {
         Engine.Log.Info("Analytics starting");
         var service = Service;
-        Task.Run(() => Start(service)).Forget();
+        MainThread.RunInBackground(() => Start(service)).Forget();
     }
 
     /// <summary>Sends an ad event with "success" = 1, once the service is ready.</summary>

@@ -55,11 +55,13 @@ public static class ExtensionsList
     public static List<T> Clone<T>(this List<T> list)
         where T : ICloneable => [.. list.Select(item => (T)item.Clone())];
 
-    /// <summary>Shuffles in place from a generator seeded by the clock.</summary>
+    /// <summary>
+    /// Shuffles in place from the shared random source, which the desktop seeds from the clock and a headless run
+    /// from its own seed, so that a seeded run repeats its order.
+    /// </summary>
     public static void Shuffle<T>(this List<T> list)
     {
-        var random = new Random();
         for (var n = list.Count; n > 1; n--)
-            list.Swap(random.Next(n), n - 1);
+            list.Swap(Rng.Range(0, n), n - 1);
     }
 }

@@ -71,7 +71,10 @@ public sealed class HttpTests : EngineTest
         );
         Http.Answer("log." + Http.InProcessDomain, _ => new HttpResponseMessage(HttpStatusCode.Accepted));
 
-        var inside = await Http.Get($"http://localhost:{server.Port}/ping?n=1", timeout: 5);
+        var pending = Http.Get($"http://localhost:{server.Port}/ping?n=1", timeout: 5);
+        // Answered before the call returns, so that a headless run never waits on another thread for it.
+        Assert.True(pending.IsCompleted);
+        var inside = await pending;
         var logged = await Http.Get($"https://log.{Http.InProcessDomain}/log/v1", timeout: 5);
         var unanswered = await Http.Get($"https://other.{Http.InProcessDomain}/", timeout: 5);
         Assert.Equal("from inside: /ping?n=1", inside.Body);

@@ -121,6 +121,18 @@ public sealed class ContactTests : EngineTest
     }
 
     [IsolatedFact]
+    public void Contacts_that_begin_in_one_step_are_told_in_the_order_their_colliders_were_made()
+    {
+        var (_, floorProbe) = Floor();
+        int[] places = [5, 2, 7, 0, 3, 6, 1, 4];
+        var balls = places.Select(x => Ball(new Vector3(x - 3.5f, 0.55f, 0))).ToList();
+        Host.Run(0.5f);
+
+        Assert.Equal(balls.Count, floorProbe.Enters);
+        Assert.Equal(balls.Select(ball => ball.Require<SphereCollider>()), floorProbe.EnteredFrom);
+    }
+
+    [IsolatedFact]
     public void A_trigger_overlaps_anything_but_pushes_nothing()
     {
         var zone = NewObject("zone");
@@ -160,10 +172,12 @@ public sealed class ContactTests : EngineTest
         public Vector3 LastNormal;
         public Vector3 LastPoint;
         public Collider? LastOther;
+        public List<Collider> EnteredFrom = [];
 
         protected override void OnCollisionEnter(Collision collision)
         {
             Enters++;
+            EnteredFrom.Add(collision.Collider);
             Note(collision);
         }
 

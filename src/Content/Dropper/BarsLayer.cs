@@ -13,7 +13,7 @@ public sealed record BarsLayer(bool IsAlongX, float Gap, float GapAt) : ShaftLay
     public override bool Blocks(Vector2 point, float width)
     {
         var across = IsAlongX ? point.Y : point.X;
-        return MathF.Abs(across - GapAt) > Gap / 2f;
+        return MathF.Abs(across - GapAt) > (Gap - width) / 2f;
     }
 
     public override void Lay(DropperShaft shaft, float depth)

@@ -41,7 +41,7 @@ public static class DropperLevels
             Layers =
             [
                 (24, Hole(3, -4, 6)),
-                (48, new SliderLayer(new Vector2(-4, 2), Size: 7, Seconds: 2.4f)),
+                (48, new SliderLayer(new Vector2(-2, 1), Size: 7, Seconds: 2.4f)),
                 (74, Hole(5, 5, 5.5f)),
                 (100, new BarsLayer(IsAlongX: true, Gap: 4.5f, GapAt: -3)),
             ],
@@ -66,7 +66,7 @@ public static class DropperLevels
             Layers =
             [
                 (22, Hole(-3, -3, 6)),
-                (44, new SliderLayer(new Vector2(4, 1), Size: 6, Seconds: 2f)),
+                (44, new SliderLayer(new Vector2(3, 0), Size: 6, Seconds: 2f)),
                 (66, new BarsLayer(IsAlongX: false, Gap: 4.5f, GapAt: -4)),
                 (88, Hole(3, 5, 5)),
                 (110, new SpinnerLayer(new Vector2(-4, 5), Size: 5.5f, DegreesPerSecond: -45)),
@@ -79,8 +79,8 @@ public static class DropperLevels
         {
             Layers =
             [
-                (22, new BarsLayer(IsAlongX: true, Gap: 5, GapAt: -3)),
-                (44, new SpinnerLayer(new Vector2(5, 4), Size: 5.5f, DegreesPerSecond: 45)),
+                (22, new BarsLayer(IsAlongX: true, Gap: 5, GapAt: -1)),
+                (44, new SpinnerLayer(new Vector2(4, 4), Size: 5.5f, DegreesPerSecond: 45)),
                 (66, Hole(-3, 5, 5)),
                 (88, new SliderLayer(new Vector2(-4, -3), Size: 6, Seconds: 1.8f)),
                 (110, new BarsLayer(IsAlongX: false, Gap: 4.5f, GapAt: 4)),
@@ -110,7 +110,7 @@ public static class DropperLevels
             [
                 (22, new BarsLayer(IsAlongX: false, Gap: 4.5f, GapAt: -3)),
                 (42, Hole(3, -5, 5)),
-                (62, new SliderLayer(new Vector2(5, 2), Size: 5.5f, Seconds: 1.6f)),
+                (62, new SliderLayer(new Vector2(4, 1), Size: 5.5f, Seconds: 1.6f)),
                 (82, new SpinnerLayer(new Vector2(-1, 6), Size: 5, DegreesPerSecond: 50)),
                 (102, Hole(-5, 0, 5)),
                 (122, new BarsLayer(IsAlongX: true, Gap: 4.5f, GapAt: 5)),
@@ -124,12 +124,12 @@ public static class DropperLevels
         {
             Layers =
             [
-                (22, Hole(5, -5, 5.5f)),
+                (22, Hole(5, -4.5f, 5.5f)),
                 (40, new SpinnerLayer(new Vector2(5.5f, 1), Size: 5, DegreesPerSecond: -50)),
                 (60, new BarsLayer(IsAlongX: true, Gap: 4.5f, GapAt: 5)),
                 (80, new SliderLayer(new Vector2(5, 2), Size: 5.5f, Seconds: 1.5f)),
-                (100, Hole(-2, -1, 4.5f)),
-                (120, new SpinnerLayer(new Vector2(4, 4), Size: 5, DegreesPerSecond: 55)),
+                (100, Hole(-1, 0, 4.5f)),
+                (120, new SpinnerLayer(new Vector2(3.5f, 4), Size: 5, DegreesPerSecond: 55)),
                 (140, new BarsLayer(IsAlongX: false, Gap: 4.5f, GapAt: -4)),
                 (160, Hole(1, -4, 4.5f)),
                 (176, Hole(-2, 1, 5)),

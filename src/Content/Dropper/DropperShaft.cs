@@ -47,12 +47,16 @@ public sealed class DropperShaft(SceneObject root, Vector3 middle, float width)
         );
     }
 
-    /// <summary>A spiked bar that turns about the shaft's middle, its two arms reaching the walls.</summary>
-    public void Spinner(float depth, float degreesPerSecond)
+    /// <summary>
+    /// A spiked bar that turns about the shaft's middle, the corners of its two arms sweeping a circle of a radius in
+    /// metres, short of the walls.
+    /// </summary>
+    public void Spinner(float depth, float degreesPerSecond, float radius)
     {
         var hub = root.AddChild($"Spinner {++_count}", Middle + new Vector3(0, -depth, 0));
-        var reach = Width - 2f * WallGap;
-        PlatformKit.KillSlab(new Vector3(reach, SlabThickness, ArmWidth)).Instantiate(hub.Transform);
+        var arm = MathF.Sqrt(MathF.Max(radius * radius - ArmWidth * ArmWidth / 4f, 0f));
+        var length = MathF.Min(2f * arm, Width - 2f * WallGap);
+        PlatformKit.KillSlab(new Vector3(length, SlabThickness, ArmWidth)).Instantiate(hub.Transform);
         var middle = PlatformKit
             .KillSlab(new Vector3(HubSize, SlabThickness + HubRise, HubSize))
             .Instantiate(hub.Transform);

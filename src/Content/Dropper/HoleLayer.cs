@@ -6,7 +6,7 @@ public sealed record HoleLayer(Vector2 At, float Size) : ShaftLayer
     public override Vector2 Way => At;
 
     public override bool Blocks(Vector2 point, float width) =>
-        MathF.Abs(point.X - At.X) > Size / 2f || MathF.Abs(point.Y - At.Y) > Size / 2f;
+        MathF.Abs(point.X - At.X) > (Size - width) / 2f || MathF.Abs(point.Y - At.Y) > (Size - width) / 2f;
 
     public override void Lay(DropperShaft shaft, float depth)
     {

@@ -5,7 +5,13 @@ namespace Content.Tests;
 public sealed class DropperLevelTests : EngineTest
 {
     /// <summary>Of the time between two bands that the move to the next way may take: the rest is for seeing and turning.</summary>
-    private const float MoveShare = 0.7f;
+    private const float MoveShare = 0.8f;
+
+    /// <summary>Metres across that a falling rider needs: a bike's length, the spikes' reach at both ends and some to spare.</summary>
+    private const float RiderRoom = 2.5f;
+
+    /// <summary>Metres from a band's spikes down to where its slabs stop killing: the fall to the next is the rest.</summary>
+    private const float BandHeight = 2.1f;
 
     public static TheoryData<string> Levels() => [.. DropperLevels.All.Select(level => level.Name)];
 
@@ -27,23 +33,25 @@ public sealed class DropperLevelTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Falling_straight_in_dies_by_the_second_band_and_each_way_through_can_be_reached_from_the_one_before(
+    public void Falling_straight_in_dies_by_the_second_band_and_each_way_through_fits_a_rider_and_can_be_reached_from_the_one_before(
         string name
     )
     {
         var level = Level(name);
-        Assert.All(
-            level.Layers.Skip(1),
-            band => Assert.True(band.Layer.Blocks(level.StraightFall, level.Width))
-        );
+        Assert.All(level.Layers.Skip(1), band => Assert.True(band.Layer.Blocks(level.StraightFall, 0f)));
         Assert.All(level.Layers, band => Assert.InRange(band.Depth, 10f, level.Depth - 8f));
+        foreach (var (depth, layer) in level.Layers)
+        {
+            var isOpen = !layer.Blocks(layer.Way, RiderRoom) && !layer.Sweeps(layer.Way, RiderRoom);
+            Assert.True(isOpen, $"{name}: the way through the band at {depth} m has no room for a rider");
+        }
         var reach = DropperTuning.DriftSpeed / -DropperTuning.FallSpeed * MoveShare; // metres across per metre down
         for (var i = 1; i < level.Layers.Count; i++)
         {
             var (above, below) = (level.Layers[i - 1], level.Layers[i]);
             var across = Vector2.Distance(above.Layer.Way, below.Layer.Closest(above.Layer.Way));
             Assert.True(
-                across <= (below.Depth - above.Depth) * reach,
+                across <= (below.Depth - below.Layer.Above - above.Depth - BandHeight) * reach,
                 $"{name}: {across:0.0} m across from the band at {above.Depth} m to the one at {below.Depth} m"
             );
         }
@@ -67,5 +75,51 @@ public sealed class DropperLevelTests : EngineTest
         Assert.Equal(new Vector3(landing.Transform.Position.X, 0, landing.Transform.Position.Z), hole);
         var area = Scenes.Find<DropperFallingDetector>()!.Transform.Position;
         Assert.True(area.Y < 0 && area.Y > -5, $"The falling area is at {area.Y} m.");
+    }
+
+    [IsolatedFact]
+    public void The_moving_pieces_of_every_level_never_come_over_their_way_through()
+    {
+        _ = Host;
+        foreach (var page in DropperLevels.All)
+        {
+            var bands = page.Layers.Where(band => band.Layer.Above > 0f).ToList();
+            if (bands.Count == 0)
+                continue;
+            var level = DropperLevelTemplate.Make(page).Instantiate();
+            var middle = level.Require<Dropper_Level>().Hole!.Transform.Position;
+            var moving = level
+                .GetAllInChildren<BoxCollider>()
+                .Where(box => !box.IsTrigger && box.GetInParents<Rigidbody>() is not null)
+                .ToList();
+            Assert.NotEmpty(moving);
+            // Longer than a slider's way there and back and a spinner's half turn.
+            for (var frame = 0; frame < 10 * Host.FrameRate; frame += 3)
+            {
+                Host.Step(3);
+                foreach (var (depth, layer) in bands)
+                {
+                    var way = middle + new Vector3(layer.Way.X, -depth, layer.Way.Y);
+                    var nearest = moving
+                        .Where(box => MathF.Abs(box.Transform.Position.Y - way.Y - layer.Above) < 1f)
+                        .Min(box => Across(box, way));
+                    Assert.True(
+                        nearest >= RiderRoom / 2f,
+                        $"{page.Name}: a moving piece comes within {nearest:0.00} m of the way at {depth} m"
+                    );
+                }
+            }
+            level.Destroy();
+            Host.Step();
+        }
+    }
+
+    /// <summary>Metres across, seen from above, from a point to a box.</summary>
+    private static float Across(BoxCollider box, Vector3 point)
+    {
+        var local = box.Transform.ToLocal(point) - box.Center;
+        var half = box.Size / 2f;
+        var (x, z) = (MathF.Max(MathF.Abs(local.X) - half.X, 0f), MathF.Max(MathF.Abs(local.Z) - half.Z, 0f));
+        return MathF.Sqrt(x * x + z * z);
     }
 }

@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
@@ -14,8 +13,7 @@ internal sealed class TroubledServer : IDisposable
         "\u0001\u0002 hello? {\"status\":\r\n\r\n"
     );
 
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    private readonly CancellationTokenSource _stop = new();
+    private readonly LoopbackListener _listener;
     private readonly string _trouble;
     private int _requests;
     private int _held;
@@ -27,15 +25,10 @@ internal sealed class TroubledServer : IDisposable
     public TroubledServer(string trouble)
     {
         _trouble = trouble;
-        _listener.Start();
-        Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
-        if (trouble == Down)
-            _listener.Stop();
-        else
-            _ = Task.Run(Serve);
+        _listener = new LoopbackListener(Answer, isListening: trouble != Down);
     }
 
-    public int Port { get; }
+    public int Port => _listener.Port;
 
     /// <summary>The requests that came, whole.</summary>
     public int Requests => Volatile.Read(ref _requests);
@@ -43,62 +36,27 @@ internal sealed class TroubledServer : IDisposable
     /// <summary>The requests that are waiting for an answer now, their connections still open.</summary>
     public int Held => Volatile.Read(ref _held);
 
-    public void Dispose()
-    {
-        _stop.Cancel();
-        _listener.Stop();
-        _stop.Dispose();
-    }
+    public void Dispose() => _listener.Dispose();
 
-    private async Task Serve()
+    private async Task Answer(TcpClient client, CancellationToken stop)
     {
+        var stream = client.GetStream();
+        if (await LoopbackListener.ReadHead(stream, stop) is null)
+            return;
+        Interlocked.Increment(ref _requests);
+        if (_trouble == Nonsense)
+        {
+            await stream.WriteAsync(s_nonsense, stop);
+            return;
+        }
+        Interlocked.Increment(ref _held);
         try
         {
-            while (!_stop.IsCancellationRequested)
-            {
-                var client = await _listener.AcceptTcpClientAsync(_stop.Token);
-                _ = Task.Run(() => Answer(client));
-            }
+            await LoopbackListener.HoldOpen(stream, stop);
         }
-        catch (Exception error)
-            when (error is OperationCanceledException or SocketException or ObjectDisposedException) { }
-    }
-
-    private async Task Answer(TcpClient client)
-    {
-        using (client)
+        finally
         {
-            try
-            {
-                var stream = client.GetStream();
-                var request = new StringBuilder();
-                var buffer = new byte[4096];
-                while (!request.ToString().Contains("\r\n\r\n", StringComparison.Ordinal))
-                {
-                    var read = await stream.ReadAsync(buffer, _stop.Token);
-                    if (read == 0)
-                        return;
-                    request.Append(Encoding.ASCII.GetString(buffer, 0, read));
-                }
-                Interlocked.Increment(ref _requests);
-                if (_trouble == Nonsense)
-                {
-                    await stream.WriteAsync(s_nonsense, _stop.Token);
-                    return;
-                }
-                Interlocked.Increment(ref _held);
-                try
-                {
-                    // Held until the client gives up and closes, or the server stops.
-                    while (await stream.ReadAsync(buffer, _stop.Token) > 0) { }
-                }
-                finally
-                {
-                    Interlocked.Decrement(ref _held);
-                }
-            }
-            catch (Exception error)
-                when (error is OperationCanceledException or IOException or ObjectDisposedException) { }
+            Interlocked.Decrement(ref _held);
         }
     }
 }

@@ -19,9 +19,8 @@ public sealed class LogServer : IDisposable
     private static int s_writing;
     private static long s_lastWrite;
 
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly LoopbackListener _listener;
     private readonly Func<string, (int Status, string Body)?> _answer;
-    private readonly CancellationTokenSource _stop = new();
     private readonly ConcurrentQueue<(string Path, double At)> _requests = [];
     private int _held;
 
@@ -29,12 +28,11 @@ public sealed class LogServer : IDisposable
     public LogServer(Func<string, (int Status, string Body)?> answer)
     {
         _answer = answer;
-        _listener.Start();
+        _listener = new LoopbackListener(Answer);
         Interlocked.Increment(ref s_listening);
-        _ = Task.Run(Serve);
     }
 
-    public string Url => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}";
+    public string Url => _listener.Url;
 
     public List<string> Paths => [.. _requests.Select(request => request.Path)];
 
@@ -70,75 +68,43 @@ public sealed class LogServer : IDisposable
     public void Dispose()
     {
         Interlocked.Decrement(ref s_listening);
-        _stop.Cancel();
-        _listener.Stop();
-        _stop.Dispose();
+        _listener.Dispose();
     }
 
-    private async Task Serve()
+    private async Task Answer(TcpClient client, CancellationToken stop)
     {
-        try
+        var stream = client.GetStream();
+        if (await LoopbackListener.ReadHead(stream, stop) is not { } head)
+            return;
+        var path = LoopbackListener.PathOf(head);
+        _requests.Enqueue((path, GameClock));
+        if (_answer(path) is not var (status, body))
         {
-            while (!_stop.IsCancellationRequested)
-            {
-                var client = await _listener.AcceptTcpClientAsync(_stop.Token);
-                _ = Task.Run(() => Answer(client));
-            }
-        }
-        catch (Exception error)
-            when (error is OperationCanceledException or SocketException or ObjectDisposedException) { }
-    }
-
-    private async Task Answer(TcpClient client)
-    {
-        using (client)
-        {
+            Interlocked.Increment(ref _held);
             try
             {
-                var stream = client.GetStream();
-                var request = new StringBuilder();
-                var buffer = new byte[4096];
-                while (!request.ToString().Contains("\r\n\r\n", StringComparison.Ordinal))
-                {
-                    var read = await stream.ReadAsync(buffer, _stop.Token);
-                    if (read == 0)
-                        return;
-                    request.Append(Encoding.ASCII.GetString(buffer, 0, read));
-                }
-                var path = request.ToString().Split(' ')[1];
-                _requests.Enqueue((path, GameClock));
-                if (_answer(path) is not var (status, body))
-                {
-                    Interlocked.Increment(ref _held);
-                    try
-                    {
-                        // Until the client gives up and closes, or the server stops.
-                        while (await stream.ReadAsync(buffer, _stop.Token) > 0) { }
-                    }
-                    finally
-                    {
-                        Interlocked.Decrement(ref _held);
-                    }
-                    return;
-                }
-                var content = Encoding.UTF8.GetBytes(body);
-                var head =
-                    $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Type: application/json\r\n"
-                    + $"Content-Length: {content.Length}\r\nConnection: close\r\n\r\n";
-                Interlocked.Increment(ref s_writing);
-                try
-                {
-                    await stream.WriteAsync(Encoding.ASCII.GetBytes(head), _stop.Token);
-                    await stream.WriteAsync(content, _stop.Token);
-                }
-                finally
-                {
-                    Volatile.Write(ref s_lastWrite, System.Diagnostics.Stopwatch.GetTimestamp());
-                    Interlocked.Decrement(ref s_writing);
-                }
+                await LoopbackListener.HoldOpen(stream, stop);
             }
-            catch (Exception error)
-                when (error is OperationCanceledException or IOException or ObjectDisposedException) { }
+            finally
+            {
+                Interlocked.Decrement(ref _held);
+            }
+            return;
+        }
+        var content = Encoding.UTF8.GetBytes(body);
+        var reply =
+            $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Type: application/json\r\n"
+            + $"Content-Length: {content.Length}\r\nConnection: close\r\n\r\n";
+        Interlocked.Increment(ref s_writing);
+        try
+        {
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(reply), stop);
+            await stream.WriteAsync(content, stop);
+        }
+        finally
+        {
+            Volatile.Write(ref s_lastWrite, System.Diagnostics.Stopwatch.GetTimestamp());
+            Interlocked.Decrement(ref s_writing);
         }
     }
 }

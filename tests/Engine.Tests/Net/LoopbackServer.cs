@@ -7,83 +7,48 @@ namespace Engine.Tests;
 /// <summary>A tiny HTTP server on 127.0.0.1 that answers each path with a status and a body, or never answers.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly LoopbackListener _listener;
     private readonly Func<string, (int Status, string Body)?> _answer;
-    private readonly CancellationTokenSource _stop = new();
     private int _connections;
 
     /// <param name="answer">Given the request's path and query; null keeps the connection open without a word.</param>
     public LoopbackServer(Func<string, (int Status, string Body)?> answer)
     {
         _answer = answer;
-        _listener.Start();
-        _ = Task.Run(Serve);
+        _listener = new LoopbackListener(Answer);
     }
 
-    public int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
+    public int Port => _listener.Port;
 
-    public string Url => $"http://127.0.0.1:{Port}";
+    public string Url => _listener.Url;
 
     public int Connections => Volatile.Read(ref _connections);
 
     /// <summary>A port on which nothing listens.</summary>
     public static int FreePort()
     {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
+        using var probe = new LoopbackListener((_, _) => Task.CompletedTask, isListening: false);
+        return probe.Port;
     }
 
-    public void Dispose()
-    {
-        _stop.Cancel();
-        _listener.Stop();
-        _stop.Dispose();
-    }
+    public void Dispose() => _listener.Dispose();
 
-    private async Task Serve()
+    private async Task Answer(TcpClient client, CancellationToken stop)
     {
-        try
+        Interlocked.Increment(ref _connections);
+        var stream = client.GetStream();
+        if (await LoopbackListener.ReadHead(stream, stop) is not { } head)
+            return;
+        if (_answer(LoopbackListener.PathOf(head)) is not var (status, body))
         {
-            while (!_stop.IsCancellationRequested)
-            {
-                var client = await _listener.AcceptTcpClientAsync(_stop.Token);
-                Interlocked.Increment(ref _connections);
-                _ = Task.Run(() => Answer(client));
-            }
+            await LoopbackListener.HoldOpen(stream, stop);
+            return;
         }
-        catch (Exception error)
-            when (error is OperationCanceledException or SocketException or ObjectDisposedException) { }
-    }
-
-    private async Task Answer(TcpClient client)
-    {
-        using (client)
-        {
-            var stream = client.GetStream();
-            var request = new StringBuilder();
-            var buffer = new byte[4096];
-            while (!request.ToString().Contains("\r\n\r\n", StringComparison.Ordinal))
-            {
-                var read = await stream.ReadAsync(buffer, _stop.Token);
-                if (read == 0)
-                    return;
-                request.Append(Encoding.ASCII.GetString(buffer, 0, read));
-            }
-            var path = request.ToString().Split(' ')[1];
-            if (_answer(path) is not var (status, body))
-            {
-                await Task.Delay(Timeout.Infinite, _stop.Token).ContinueWith(_ => { }, TaskScheduler.Default);
-                return;
-            }
-            var content = Encoding.UTF8.GetBytes(body);
-            var head =
-                $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Type: text/plain; charset=utf-8\r\n"
-                + $"Content-Length: {content.Length}\r\nConnection: close\r\n\r\n";
-            await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
-            await stream.WriteAsync(content);
-        }
+        var content = Encoding.UTF8.GetBytes(body);
+        var reply =
+            $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Type: text/plain; charset=utf-8\r\n"
+            + $"Content-Length: {content.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(reply), stop);
+        await stream.WriteAsync(content, stop);
     }
 }

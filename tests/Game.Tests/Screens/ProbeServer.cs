@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
@@ -11,17 +10,12 @@ namespace Game.Tests;
 /// </summary>
 internal sealed class ProbeServer : IDisposable
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    private readonly CancellationTokenSource _stop = new();
+    private readonly LoopbackListener _listener;
     private readonly ConcurrentQueue<string> _paths = [];
     private volatile bool _isUp = true;
     private int _dropped;
 
-    public ProbeServer()
-    {
-        _listener.Start();
-        _ = Task.Run(Serve);
-    }
+    public ProbeServer() => _listener = new LoopbackListener(Answer);
 
     public bool IsUp
     {
@@ -29,7 +23,7 @@ internal sealed class ProbeServer : IDisposable
         set => _isUp = value;
     }
 
-    public string Url => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}";
+    public string Url => _listener.Url;
 
     /// <summary>The path of every request answered while up.</summary>
     public List<string> Answered => [.. _paths];
@@ -40,62 +34,23 @@ internal sealed class ProbeServer : IDisposable
     public ConnectivitySettings Settings =>
         new() { _probeUrl = Url + "/generate_204", _homePageUrl = Url + "/" };
 
-    public void Dispose()
-    {
-        _stop.Cancel();
-        _listener.Stop();
-        _stop.Dispose();
-    }
+    public void Dispose() => _listener.Dispose();
 
-    private async Task Serve()
+    private async Task Answer(TcpClient client, CancellationToken stop)
     {
-        try
+        if (!_isUp)
         {
-            while (!_stop.IsCancellationRequested)
-            {
-                var client = await _listener.AcceptTcpClientAsync(_stop.Token);
-                _ = Task.Run(() => Answer(client));
-            }
+            Interlocked.Increment(ref _dropped);
+            client.Client.LingerState = new LingerOption(true, 0);
+            return;
         }
-        catch (Exception error)
-            when (error is OperationCanceledException or SocketException or ObjectDisposedException) { }
-    }
-
-    private async Task Answer(TcpClient client)
-    {
-        using (client)
-        {
-            try
-            {
-                if (!_isUp)
-                {
-                    Interlocked.Increment(ref _dropped);
-                    client.Client.LingerState = new LingerOption(true, 0);
-                    return;
-                }
-                var stream = client.GetStream();
-                var request = new StringBuilder();
-                var buffer = new byte[4096];
-                while (!request.ToString().Contains("\r\n\r\n", StringComparison.Ordinal))
-                {
-                    var read = await stream.ReadAsync(buffer, _stop.Token);
-                    if (read == 0)
-                        return;
-                    request.Append(Encoding.ASCII.GetString(buffer, 0, read));
-                }
-                var path = request.ToString().Split(' ')[1];
-                _paths.Enqueue(path);
-                var status = path == "/generate_204" ? "204 No Content" : "200 OK";
-                var head = $"HTTP/1.1 {status}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
-                await stream.WriteAsync(Encoding.ASCII.GetBytes(head), _stop.Token);
-            }
-            catch (Exception error)
-                when (error
-                        is OperationCanceledException
-                            or IOException
-                            or ObjectDisposedException
-                            or SocketException
-                ) { }
-        }
+        var stream = client.GetStream();
+        if (await LoopbackListener.ReadHead(stream, stop) is not { } head)
+            return;
+        var path = LoopbackListener.PathOf(head);
+        _paths.Enqueue(path);
+        var status = path == "/generate_204" ? "204 No Content" : "200 OK";
+        var reply = $"HTTP/1.1 {status}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(reply), stop);
     }
 }

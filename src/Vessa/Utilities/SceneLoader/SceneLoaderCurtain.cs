@@ -9,7 +9,12 @@ internal static class SceneLoaderCurtain
     /// <summary>Seconds; the loader plays each clip at the speed that fits its configured duration.</summary>
     private const float ClipLength = 1f;
 
-    private static readonly AnimationGraph s_graph = BuildGraph();
+    private static readonly AnimationGraph s_graph = CurtainFades.Graph(
+        "Vessa.SceneLoader",
+        SceneLoader.s_fadeIn,
+        SceneLoader.s_fadeOut,
+        ClipLength
+    );
 
     public static Template Build() =>
         Template.ForUI(
@@ -29,18 +34,4 @@ internal static class SceneLoaderCurtain
                 root.Add<SceneLoader>();
             }
         );
-
-    private static AnimationGraph BuildGraph()
-    {
-        var graph = new AnimationGraph("Vessa.SceneLoader");
-        graph.AddState(
-            SceneLoader.s_fadeIn,
-            new AnimationClip(SceneLoader.s_fadeIn, ClipLength).Fade("", (0f, 0f), (ClipLength, 1f))
-        );
-        graph.AddState(
-            SceneLoader.s_fadeOut,
-            new AnimationClip(SceneLoader.s_fadeOut, ClipLength).Fade("", (0f, 1f), (ClipLength, 0f))
-        );
-        return graph;
-    }
 }

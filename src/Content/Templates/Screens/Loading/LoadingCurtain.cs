@@ -15,7 +15,12 @@ public static class LoadingCurtain
     private const float WheelSize = 150f;
     private const float WheelTurnSeconds = 1.5f; // real time
 
-    private static readonly AnimationGraph s_graph = BuildGraph();
+    private static readonly AnimationGraph s_graph = CurtainFades.Graph(
+        "Loading curtain",
+        LoadingScreen.s_fadeIn,
+        LoadingScreen.s_fadeOut,
+        ClipLength
+    );
 
     public static Template Template { get; } = Template.ForUI("Loading curtain", Build);
 
@@ -53,19 +58,5 @@ public static class LoadingCurtain
         );
         root.Add(new Animator { Graph = s_graph, UsesUnscaledTime = true });
         root.Add<LoadingScreen>();
-    }
-
-    private static AnimationGraph BuildGraph()
-    {
-        var graph = new AnimationGraph("Loading curtain");
-        graph.AddState(
-            LoadingScreen.s_fadeIn,
-            new AnimationClip(LoadingScreen.s_fadeIn, ClipLength).Fade("", (0f, 0f), (ClipLength, 1f))
-        );
-        graph.AddState(
-            LoadingScreen.s_fadeOut,
-            new AnimationClip(LoadingScreen.s_fadeOut, ClipLength).Fade("", (0f, 1f), (ClipLength, 0f))
-        );
-        return graph;
     }
 }

@@ -31,9 +31,6 @@ public sealed class Tweener<T> : Tweener
     }
 
     /// <summary>Known once it has started.</summary>
-    public T StartValue => _start;
-
-    /// <summary>Known once it has started.</summary>
     public T EndValue => _end;
 
     private protected override bool LoopsIncrementally => true;

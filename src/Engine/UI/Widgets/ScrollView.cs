@@ -168,8 +168,6 @@ public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDr
         _velocity = default;
     }
 
-    public void StopMoving() => _velocity = default;
-
     public void OnPointerDown(PointerEvent pointer) => _velocity = default;
 
     public void OnDragStart(PointerEvent pointer)

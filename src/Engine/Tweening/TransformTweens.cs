@@ -51,58 +51,6 @@ public static class TransformTweens
             WayOf(mode)
         ).SetOwner(transform);
 
-    /// <summary>Moves along a path in world space from where it stands, optionally facing along the way.</summary>
-    public static PathTween MovePath(
-        this Transform transform,
-        Vector3[] points,
-        float duration,
-        PathKind kind = PathKind.Linear,
-        bool orient = false
-    ) =>
-        AlongPath(
-            transform,
-            () => transform.Position,
-            value => transform.Position = value,
-            orient ? value => transform.Rotation = value : null,
-            points,
-            duration,
-            kind
-        );
-
-    /// <summary>Moves along a path in its parent's space from where it stands, optionally facing along the way.</summary>
-    public static PathTween MoveLocalPath(
-        this Transform transform,
-        Vector3[] points,
-        float duration,
-        PathKind kind = PathKind.Linear,
-        bool orient = false
-    ) =>
-        AlongPath(
-            transform,
-            () => transform.LocalPosition,
-            value => transform.LocalPosition = value,
-            orient ? value => transform.LocalRotation = value : null,
-            points,
-            duration,
-            kind
-        );
-
-    private static PathTween AlongPath(
-        Transform transform,
-        Func<Vector3> getter,
-        Action<Vector3> setter,
-        Action<Quaternion>? face,
-        Vector3[] points,
-        float duration,
-        PathKind kind
-    )
-    {
-        var tween = Tween.Path(getter, setter, points, duration, kind);
-        if (face is not null)
-            tween.OrientAlong(face);
-        return tween.SetOwner(transform);
-    }
-
     private static Func<Vector3, Vector3, float, Vector3>? WayOf(RotateMode mode) =>
         mode == RotateMode.Fast ? ShortestTurn : null;
 

@@ -21,21 +21,6 @@ public static class TransformTweens
     public static Tweener<Vector3> Scale(this Transform transform, float end, float duration) =>
         transform.Scale(new Vector3(end), duration);
 
-    /// <summary>Turns to Euler angles in degrees. The tween's values are Euler angles in either mode.</summary>
-    public static Tweener<Vector3> Rotate(
-        this Transform transform,
-        Vector3 angles,
-        float duration,
-        RotateMode mode = RotateMode.Fast
-    ) =>
-        new Tweener<Vector3>(
-            () => transform.Angles,
-            value => transform.Angles = value,
-            angles,
-            duration,
-            WayOf(mode)
-        ).SetOwner(transform);
-
     /// <summary>Turns to local Euler angles in degrees. The tween's values are Euler angles in either mode.</summary>
     public static Tweener<Vector3> RotateLocal(
         this Transform transform,

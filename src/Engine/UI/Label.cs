@@ -18,9 +18,6 @@ public sealed class Label : Graphic, ILayoutSource
     private string _text = "";
 
     [Content]
-    private Font? _font;
-
-    [Content]
     private float _size = 36f;
 
     [Content]
@@ -56,13 +53,6 @@ public sealed class Label : Graphic, ILayoutSource
     {
         get => _text;
         set => Change(ref _text, (value ?? "").Normalize(NormalizationForm.FormC), reparse: true);
-    }
-
-    /// <summary>Null for <see cref="Font.Default"/>.</summary>
-    public Font? Font
-    {
-        get => _font;
-        set => Change(ref _font, value);
     }
 
     /// <summary>The em size, in canvas units.</summary>
@@ -154,7 +144,7 @@ public sealed class Label : Graphic, ILayoutSource
         }
     }
 
-    private Font ShownFont => _font ?? Font.Default;
+    private static Font ShownFont => Font.Default;
 
     float ILayoutSource.Min(int axis) => 0f;
 

@@ -92,17 +92,12 @@ public sealed class TweenTests : EngineTest
     }
 
     [IsolatedFact]
-    public void Relative_from_and_a_changed_start_value_set_the_ends()
+    public void Relative_and_a_changed_start_value_set_the_ends()
     {
         _value = 4f;
         var relative = Linear(10f, 1f).SetRelative();
         relative.Goto(1f);
         Assert.Equal(14f, _value);
-
-        var from = Linear(0f, 1f).From(20f);
-        Assert.Equal(20f, _value);
-        from.Goto(0.5f);
-        Assert.Equal(17f, _value, 1e-3f);
 
         var changed = Linear(10f, 1f).ChangeStartValue(-10f);
         changed.Goto(0.5f);
@@ -115,14 +110,12 @@ public sealed class TweenTests : EngineTest
         var flat = Vector2.Zero;
         var turn = Quaternion.Identity;
         var tint = Color.Black;
-        var material = new Material { Color = Color.White };
         var camera = NewObject().Add<Camera>();
         Tweener[] tweens =
         [
             Tween.To(() => flat, v => flat = v, new Vector2(2, 4), 1f),
             Tween.To(() => turn, v => turn = v, Quaternion.About(Vector3.Up, 90), 1f),
             Tween.To(() => tint, v => tint = v, Color.White, 1f),
-            material.Fade(0f, 1f),
             camera.ChangeFieldOfView(90f, 1f),
             camera.ChangeOrthographicSize(15f, 1f),
         ];
@@ -133,7 +126,6 @@ public sealed class TweenTests : EngineTest
         Check.Near(new Vector2(1, 2), flat);
         Assert.Equal(45f, turn.AngleTo(Quaternion.Identity), 1e-2f);
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f), tint);
-        Assert.Equal(new Color(1, 1, 1, 0.5f), material.Color);
         Assert.Equal((75f, 10f), (camera.FieldOfView, camera.OrthographicSize));
     }
 

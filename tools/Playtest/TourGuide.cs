@@ -10,8 +10,8 @@ namespace Playtest;
 /// <summary>
 /// Walks the game in its window as a player: it saves a picture of each scene it reaches, presses each visible
 /// button once and saves any popup that opens, and waits for scenes that hand over by themselves. Then it saves the
-/// home screen, the shop, every world and the world HUD's popups, and opens the house ads through the SDK, which no
-/// screen of the game does yet. Then it quits.
+/// home screen, the shop, every world and the world HUD's popups, and opens a banner and a rewarded house ad through
+/// the SDK, so that each kind is pictured. Then it quits.
 /// </summary>
 [RunsWhilePaused]
 internal sealed class TourGuide : Component

@@ -76,6 +76,43 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(0f, MaxLevel(Mix(1000)));
     }
 
+    [IsolatedTheory]
+    [InlineData("hide")]
+    [InlineData("disable")]
+    [InlineData("destroy")]
+    public void A_source_that_stops_running_stops_sounding(string how)
+    {
+        var source = NewSource(s_ramp);
+        source.Loop = true;
+        source.Play();
+        Host.Step();
+        Mix(100);
+
+        switch (how)
+        {
+            case "hide":
+                source.SceneObject.Hide();
+                break;
+            case "disable":
+                source.Enabled = false;
+                break;
+            default:
+                source.SceneObject.Destroy();
+                break;
+        }
+        // Destruction comes at the end of the frame, after the sounds were handed over.
+        Host.Step(2);
+        Mix(512);
+        Assert.Equal(0f, MaxLevel(Mix(512)));
+
+        if (how == "destroy")
+            return;
+        source.SceneObject.Show();
+        source.Enabled = true;
+        Host.Step();
+        Assert.False(source.IsPlaying);
+    }
+
     [IsolatedFact]
     public void A_scene_change_stops_the_old_scenes_sounds_but_not_those_on_kept_objects()
     {

@@ -27,9 +27,6 @@ public sealed class Label : Graphic, ILayoutSource
     private bool _wraps = true;
 
     [Content]
-    private TextOverflow _overflow;
-
-    [Content]
     private bool _bestFit;
 
     [Content]
@@ -73,12 +70,6 @@ public sealed class Label : Graphic, ILayoutSource
     {
         get => _wraps;
         set => Change(ref _wraps, value);
-    }
-
-    public TextOverflow Overflow
-    {
-        get => _overflow;
-        set => Change(ref _overflow, value);
     }
 
     /// <summary>Whether the text shrinks, down to <see cref="MinSize"/>, until it fits its rectangle.</summary>
@@ -266,7 +257,7 @@ public sealed class Label : Graphic, ILayoutSource
         if (_bestFit && !Fits(size) && _minSize < _size)
             FitBetween(_minSize, _size, size, maxWidth);
         _fullHeight = _layout.Height;
-        Place(size);
+        Place();
     }
 
     /// <summary>Halves the range of sizes until the largest that fits is known to a step, then lays the text out at it.</summary>
@@ -294,20 +285,9 @@ public sealed class Label : Graphic, ILayoutSource
         _layout.Height <= size.Y + 0.01f && (_wraps || _layout.Width <= size.X + 0.01f);
 
     /// <summary>Moves each line from the layout's top-left origin to its place in the rectangle.</summary>
-    private void Place(Vector2 size)
+    private void Place()
     {
         var rect = Rect.Rect;
-        if (_overflow == TextOverflow.Truncate)
-        {
-            for (var line = 0; line < _layout.LineCount; line++)
-            {
-                if (_layout.Line(line).Bottom > size.Y + 0.01f)
-                {
-                    _layout.Cut(line);
-                    break;
-                }
-            }
-        }
         var height = _layout.LineCount > 0 ? _layout.Line(_layout.LineCount - 1).Bottom : 0f;
         var top = rect.Max.Y - (rect.Height - height) * _alignment.Along(1);
         for (var line = 0; line < _layout.LineCount; line++)

@@ -4,6 +4,7 @@ using Game;
 using Services;
 using Tolvik;
 using Vessa;
+using static Playtest.Waits;
 
 namespace Playtest;
 
@@ -386,18 +387,6 @@ internal sealed class TourGuide : Component
     {
         InputFeed.SetKey(key, isDown: true);
         InputFeed.SetKey(key, isDown: false);
-    }
-
-    private static Func<bool> Within(Func<bool> condition, float seconds)
-    {
-        var end = Time.Unscaled + seconds;
-        return () => condition() || Time.Unscaled >= end;
-    }
-
-    private static Func<bool> After(float seconds)
-    {
-        var end = Time.Unscaled + seconds;
-        return () => Time.Unscaled >= end;
     }
 
     private static string FileName(string what) =>

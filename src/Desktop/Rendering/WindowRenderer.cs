@@ -103,12 +103,17 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Raylib.BeginDrawing();
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         // The screen's cameras draw into an image of the window's size, which is smoothed onto the screen.
-        var hasScreenViews = frame.Views.Exists(static view => view.Target is null);
+        var firstOnScreen = frame.Views.Find(static view => view.Target is null);
+        var hasScreenViews = firstOnScreen is not null;
         _sceneFramebuffer = hasScreenViews ? _scene.For(width, height).Id : 0;
         Rlgl.EnableFramebuffer(_sceneFramebuffer);
         Rlgl.Viewport(0, 0, width, height);
-        Rlgl.ClearColor(0, 0, 0, 255);
-        Rlgl.ClearScreenBuffers();
+        // A first view with a sky clears the picture itself.
+        if (firstOnScreen is not { DrawsSky: true })
+        {
+            Rlgl.ClearColor(0, 0, 0, 255);
+            Rlgl.ClearScreenBuffers();
+        }
         foreach (var view in frame.Views)
             DrawView(view, frame.ScreenSize);
         Rlgl.Viewport(0, 0, width, height);
@@ -157,8 +162,11 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
 
         var background = view.Background;
-        // An image has nothing beneath it but its own last frame: a view into one without a sky starts clear.
-        var keepsColour = view.DrawsSky || background.A <= 0f && view.Target is null;
+        // An image has nothing beneath it but its own last frame: a view into one without a sky starts clear. A sky
+        // covers every pixel, so its view clears the colours with the depth, which is quicker than sparing them.
+        var keepsColour = !view.DrawsSky && background.A <= 0f && view.Target is null;
+        if (view.DrawsSky)
+            background = Color.Black;
         if (keepsColour)
         {
             // Clearing with the colours masked clears the depth alone.

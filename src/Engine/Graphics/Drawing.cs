@@ -10,10 +10,10 @@ internal static class Drawing
     private const float ShadowBackReach = 80f;
 
     /// <summary>The widest a coarser copy of a mesh may merge corners, in pixels where it stands, so that its outline holds.</summary>
-    private const float CoarsePixels = 1f;
+    private const float CoarsePixels = 1.5f;
 
     /// <summary>The same for shadows, in texels of the shadow map.</summary>
-    private const float CoarseShadowTexels = 1f;
+    private const float CoarseShadowTexels = 2f;
 
     private static readonly DrawList s_frame = new();
     private static readonly List<Camera> s_cameras = [];

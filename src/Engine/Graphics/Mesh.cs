@@ -35,7 +35,7 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, Color[] colors,
     private const float LeastSaving = 0.2f;
 
     /// <summary>The cube's least share of the mesh's longest side, so that a copy keeps the mesh's outline.</summary>
-    private const float CellsAcross = 4f;
+    private const float CellsAcross = 3f;
 
     private Mesh?[]? _coarser;
 

@@ -222,12 +222,18 @@ internal static class Shaders
         const float spanMost = 8.0;
         const vec3 toLuma = vec3(0.299, 0.587, 0.114);
         out vec4 finalColor;
+        // The neighbours lie on whole texels, so they are read as they are, which is quicker than filtered.
+        vec3 at(ivec2 offset) {
+            ivec2 last = textureSize(texture0, 0) - 1;
+            return texelFetch(texture0, clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), last), 0).rgb;
+        }
+
         void main() {
-            vec3 middle = texture(texture0, fragTexCoord).rgb;
-            float lumaNW = dot(texture(texture0, fragTexCoord + vec2(-1.0, 1.0) * texel).rgb, toLuma);
-            float lumaNE = dot(texture(texture0, fragTexCoord + vec2(1.0, 1.0) * texel).rgb, toLuma);
-            float lumaSW = dot(texture(texture0, fragTexCoord + vec2(-1.0, -1.0) * texel).rgb, toLuma);
-            float lumaSE = dot(texture(texture0, fragTexCoord + vec2(1.0, -1.0) * texel).rgb, toLuma);
+            vec3 middle = at(ivec2(0, 0));
+            float lumaNW = dot(at(ivec2(-1, 1)), toLuma);
+            float lumaNE = dot(at(ivec2(1, 1)), toLuma);
+            float lumaSW = dot(at(ivec2(-1, -1)), toLuma);
+            float lumaSE = dot(at(ivec2(1, -1)), toLuma);
             float luma = dot(middle, toLuma);
             float least = min(luma, min(min(lumaNW, lumaNE), min(lumaSW, lumaSE)));
             float most = max(luma, max(max(lumaNW, lumaNE), max(lumaSW, lumaSE)));

@@ -7,7 +7,12 @@ namespace Content;
 public sealed record Fans(int Count, float Rise = 3f) : Section
 {
     private const float RunUp = 8f; // metres of ledge before the first fan
-    private const float Landing = 16f; // metres of ledge after a wall: the updraft carries a rider 9 to 11 m past it
+
+    /// <summary>
+    /// Metres of ledge after a wall. The updraft carries a rider 9 to 11 m past the wall, which leaves some metres of
+    /// riding before the next fan's jump, not a jump the moment the bike lands.
+    /// </summary>
+    private const float Landing = 20f;
     private const float FanRadius = 1.6f; // metres
     private const float Reach = 9f; // metres up where the blowing ends
     private const float WallGap = 0.3f; // metres between the updraft and the wall

@@ -12,6 +12,12 @@ public static class RaceScene
     /// <summary>Where the finish camera stands, from the player, in the player's own frame: ahead and to one side.</summary>
     private const int PopupsOrder = 40; // over the lobby and the results
 
+    /// <summary>
+    /// Metres over the player's feet at which the camera is put behind it at each start: high enough to look down
+    /// over the racer on the grid's row behind, who hides the player from the usual height.
+    /// </summary>
+    private const float StartCameraRise = 5.5f;
+
     private static readonly Vector3 s_finishCamera = new(3.5f, 2.2f, 6.5f);
 
     public static Scene Race =>
@@ -20,7 +26,8 @@ public static class RaceScene
             root =>
             {
                 // The camera is in place before the player spawns, so that it takes up its place behind the player.
-                CameraRig.Rig.Instantiate(root.Transform);
+                CameraRig.Rig.Instantiate(root.Transform).GetInChildren<CameraFollow>()!._offsetYOnRespawn =
+                    StartCameraRise;
                 FinishCamera(root);
                 var feedback = root.AddChild("Feedback");
                 feedback.Add(new GameAudio { _sfxCheckpointUnlock = GameSounds.Checkpoint });

@@ -32,31 +32,55 @@ public static class Portraits
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(0.3f, 0.9f, 0.7f));
 
     /// <summary>The whole model, filling a square picture, seen along <paramref name="view"/>.</summary>
-    public static Sprite Of(Template model, Vector3 view, int size) =>
-        new(new PixelTexture(size, size, () => Paint(model.Root, view, focus: null, size)))
+    public static Sprite Of(Template model, Vector3 view, int size) => Of(model, view, size, size);
+
+    /// <summary>
+    /// The model in a picture of a width and height in pixels. Below a <paramref name="keepTop"/> of 1 only that share
+    /// of the model's height, from its top, is framed, and the model is cut off at the picture's bottom edge: a rider
+    /// from the knees up, say, so that a small card shows its face and clothes large.
+    /// </summary>
+    public static Sprite Of(Template model, Vector3 view, int width, int height, float keepTop = 1f) =>
+        new(
+            new PixelTexture(
+                width,
+                height,
+                () => Paint(model.Root, view, focus: null, new Canvas(width, height, keepTop))
+            )
+        )
         {
             Name = model.Name,
         };
 
     /// <summary>The model framed on one of its objects and what hangs below it, such as a head with its hat.</summary>
     public static Sprite Of(Template model, Vector3 view, string focus, int size) =>
-        new(new PixelTexture(size, size, () => Paint(model.Root, view, focus, size)))
+        new(new PixelTexture(size, size, () => Paint(model.Root, view, focus, new Canvas(size, size, 1f))))
         {
             Name = $"{model.Name} {focus}",
         };
 
     /// <summary>Colours as <see cref="Color.Pack"/> gives them, row by row from the bottom.</summary>
-    private static uint[] Paint(SceneObject model, Vector3 view, string? focus, int size)
+    private static uint[] Paint(SceneObject model, Vector3 view, string? focus, Canvas canvas)
     {
         var eye = Eye.Along(view);
         var triangles = Triangles(model, eye);
         var framed = focus is null ? triangles : Triangles(Framed(model, focus), eye);
-        var canvas = new Samples(size * Supersample, Frame(framed, size * Supersample));
+        var samples = new Samples(
+            canvas.Width * Supersample,
+            canvas.Height * Supersample,
+            Frame(
+                framed,
+                canvas with
+                {
+                    Width = canvas.Width * Supersample,
+                    Height = canvas.Height * Supersample,
+                }
+            )
+        );
         foreach (var triangle in triangles.Where(t => t.Alpha >= 1f))
-            canvas.Fill(triangle);
+            samples.Fill(triangle);
         foreach (var triangle in triangles.Where(t => t.Alpha < 1f).OrderByDescending(t => t.Depth))
-            canvas.Fill(triangle);
-        return canvas.Finish(size);
+            samples.Fill(triangle);
+        return samples.Finish(canvas.Width, canvas.Height);
     }
 
     private static SceneObject Framed(SceneObject model, string focus) =>
@@ -111,7 +135,7 @@ public static class Portraits
     }
 
     /// <summary>Where the picture's centre lies on the plane, and how many samples a metre takes.</summary>
-    private static (Vector2 Centre, float Scale) Frame(List<Triangle> triangles, int samples)
+    private static (Vector2 Centre, float Scale) Frame(List<Triangle> triangles, Canvas canvas)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var triangle in triangles)
@@ -121,9 +145,23 @@ public static class Portraits
         }
         if (triangles.Count == 0)
             return (Vector2.Zero, 1f);
-        var extent = MathF.Max(max.X - min.X, max.Y - min.Y);
-        return ((min + max) / 2f, samples * (1f - 2f * Margin) / MathF.Max(extent, 1e-3f));
+        var keep = Math.Clamp(canvas.KeepTop, 0.05f, 1f);
+        var isCut = keep < 1f;
+        var extent = new Vector2(max.X - min.X, (max.Y - min.Y) * keep);
+        // A cut model keeps a margin over its top only: its bottom runs off the picture.
+        var room = new Vector2(
+            canvas.Width * (1f - 2f * Margin),
+            canvas.Height * (1f - (isCut ? 1f : 2f) * Margin)
+        );
+        var scale = MathF.Min(room.X / MathF.Max(extent.X, 1e-3f), room.Y / MathF.Max(extent.Y, 1e-3f));
+        var centre = (min + max) / 2f;
+        if (isCut)
+            centre.Y = max.Y - (canvas.Height / 2f - canvas.Height * Margin) / scale;
+        return (centre, scale);
     }
+
+    /// <summary>A picture's size in pixels or samples, and the share of the model's height, from its top, that it frames.</summary>
+    private readonly record struct Canvas(int Width, int Height, float KeepTop);
 
     /// <summary>The picture's axes in the world: across, up, and into the picture.</summary>
     private readonly record struct Eye(Vector3 Right, Vector3 Up, Vector3 Forward)
@@ -147,10 +185,10 @@ public static class Portraits
     }
 
     /// <summary>The samples of one picture: colour and depth, nearest kept.</summary>
-    private sealed class Samples(int side, (Vector2 Centre, float Scale) frame)
+    private sealed class Samples(int width, int height, (Vector2 Centre, float Scale) frame)
     {
-        private readonly Color[] _colours = new Color[side * side];
-        private readonly float[] _depths = Enumerable.Repeat(float.MaxValue, side * side).ToArray();
+        private readonly Color[] _colours = new Color[width * height];
+        private readonly float[] _depths = Enumerable.Repeat(float.MaxValue, width * height).ToArray();
 
         public void Fill(Triangle triangle)
         {
@@ -158,8 +196,8 @@ public static class Portraits
             var area = Edge(a, b, c);
             if (MathF.Abs(area) < 1e-6f)
                 return;
-            var (x0, x1) = (Lowest(a.X, b.X, c.X), Highest(a.X, b.X, c.X));
-            var (y0, y1) = (Lowest(a.Y, b.Y, c.Y), Highest(a.Y, b.Y, c.Y));
+            var (x0, x1) = (Lowest(a.X, b.X, c.X, width), Highest(a.X, b.X, c.X, width));
+            var (y0, y1) = (Lowest(a.Y, b.Y, c.Y, height), Highest(a.Y, b.Y, c.Y, height));
             for (var y = y0; y <= y1; y++)
             {
                 for (var x = x0; x <= x1; x++)
@@ -173,7 +211,7 @@ public static class Portraits
                     if (wa < 0f || wb < 0f || wc < 0f)
                         continue;
                     var depth = wa * a.Z + wb * b.Z + wc * c.Z;
-                    var at = y * side + x;
+                    var at = y * width + x;
                     if (depth >= _depths[at])
                         continue;
                     if (triangle.Alpha >= 1f)
@@ -195,26 +233,26 @@ public static class Portraits
         }
 
         /// <summary>Rims the model, then averages the samples of each pixel.</summary>
-        public uint[] Finish(int size)
+        public uint[] Finish(int pixelsWide, int pixelsHigh)
         {
             AddRim();
-            var pixels = new uint[size * size];
+            var pixels = new uint[pixelsWide * pixelsHigh];
             const float share = 1f / (Supersample * Supersample);
-            for (var y = 0; y < size; y++)
+            for (var y = 0; y < pixelsHigh; y++)
             {
-                for (var x = 0; x < size; x++)
+                for (var x = 0; x < pixelsWide; x++)
                 {
                     var (sum, alpha) = (Vector3.Zero, 0f);
                     for (var sy = 0; sy < Supersample; sy++)
                     {
                         for (var sx = 0; sx < Supersample; sx++)
                         {
-                            var sample = _colours[(y * Supersample + sy) * side + x * Supersample + sx];
+                            var sample = _colours[(y * Supersample + sy) * width + x * Supersample + sx];
                             sum += new Vector3(sample.R, sample.G, sample.B) * sample.A;
                             alpha += sample.A;
                         }
                     }
-                    pixels[y * size + x] = (
+                    pixels[y * pixelsWide + x] = (
                         alpha > 0f
                             ? new Color(sum.X / alpha, sum.Y / alpha, sum.Z / alpha, alpha * share)
                             : Color.Clear
@@ -228,24 +266,24 @@ public static class Portraits
         private void AddRim()
         {
             var reach = (int)MathF.Ceiling(RimWidth * Supersample);
-            var across = new bool[side * side];
-            for (var y = 0; y < side; y++)
+            var across = new bool[width * height];
+            for (var y = 0; y < height; y++)
             {
-                for (var x = 0; x < side; x++)
-                    across[y * side + x] = IsModelAcross(x, y, reach);
+                for (var x = 0; x < width; x++)
+                    across[y * width + x] = IsModelAcross(x, y, reach);
             }
-            for (var y = 0; y < side; y++)
+            for (var y = 0; y < height; y++)
             {
-                for (var x = 0; x < side; x++)
+                for (var x = 0; x < width; x++)
                 {
-                    if (_colours[y * side + x].A > 0f)
+                    if (_colours[y * width + x].A > 0f)
                         continue;
                     for (var d = -reach; d <= reach; d++)
                     {
                         var ny = y + d;
-                        if (ny >= 0 && ny < side && across[ny * side + x])
+                        if (ny >= 0 && ny < height && across[ny * width + x])
                         {
-                            _colours[y * side + x] = Rim;
+                            _colours[y * width + x] = Rim;
                             break;
                         }
                     }
@@ -255,9 +293,9 @@ public static class Portraits
 
         private bool IsModelAcross(int x, int y, int reach)
         {
-            for (var nx = Math.Max(x - reach, 0); nx <= Math.Min(x + reach, side - 1); nx++)
+            for (var nx = Math.Max(x - reach, 0); nx <= Math.Min(x + reach, width - 1); nx++)
             {
-                if (_colours[y * side + nx].A > 0f)
+                if (_colours[y * width + nx].A > 0f)
                     return true;
             }
             return false;
@@ -265,15 +303,15 @@ public static class Portraits
 
         private Vector3 ToSamples(Vector3 point) =>
             new(
-                (point.X - frame.Centre.X) * frame.Scale + side / 2f,
-                (point.Y - frame.Centre.Y) * frame.Scale + side / 2f,
+                (point.X - frame.Centre.X) * frame.Scale + width / 2f,
+                (point.Y - frame.Centre.Y) * frame.Scale + height / 2f,
                 point.Z
             );
 
-        private int Lowest(float a, float b, float c) =>
+        private static int Lowest(float a, float b, float c, int side) =>
             Math.Clamp((int)MathF.Floor(MathF.Min(a, MathF.Min(b, c))), 0, side - 1);
 
-        private int Highest(float a, float b, float c) =>
+        private static int Highest(float a, float b, float c, int side) =>
             Math.Clamp((int)MathF.Ceiling(MathF.Max(a, MathF.Max(b, c))), 0, side - 1);
 
         private static float Edge(Vector3 from, Vector3 to, Vector3 point) =>

@@ -49,6 +49,7 @@ public static class DropperLevelTemplate
             Arrow(pieces, new Vector3(0, 0.05f, z), palette.Edge);
         Walls(root, pieces, palette, middle, half, level.Depth);
         Model.Draw(root.AddChild("Scenery"), pieces.Build(), ArtMaterials.Toy);
+        DropperSurroundings.Lay(root, level, middle, half + WallThickness, half + Plateau, rim);
 
         root.AddChild("Hole", middle).Add<Dropper_Hole>();
         var detector = root.AddChild("Falling area", middle + new Vector3(0, -DetectorDepth, 0));

@@ -9,12 +9,14 @@ public static class DropperLevels
     public static DropperLevel FirstDrop =>
         new("First Drop", WorldLooks.SunnyMeadow, Run: 12, Width: 16, Depth: 90)
         {
+            Scenery = WorldSceneries.Meadow,
             Layers = [(24, Hole(0, -3, 7)), (50, Hole(4, 3, 6.5f)), (74, Hole(-3, 1, 6.5f))],
         };
 
     public static DropperLevel BlossomWell =>
         new("Blossom Well", WorldLooks.BlossomValley, Run: 12, Width: 16, Depth: 100)
         {
+            Scenery = WorldSceneries.Blossom,
             Layers =
             [
                 (24, new BarsLayer(IsAlongX: false, Gap: 5, GapAt: 3)),
@@ -26,6 +28,7 @@ public static class DropperLevels
     public static DropperLevel PalmPit =>
         new("Palm Pit", WorldLooks.PalmBeach, Run: 12, Width: 16, Depth: 112)
         {
+            Scenery = WorldSceneries.Beach,
             Layers =
             [
                 (24, Hole(0, -4, 6.5f)),
@@ -38,6 +41,7 @@ public static class DropperLevels
     public static DropperLevel CloudChimney =>
         new("Cloud Chimney", WorldLooks.CloudKingdom, Run: 12, Width: 18, Depth: 122)
         {
+            Scenery = WorldSceneries.Clouds,
             Layers =
             [
                 (24, Hole(3, -4, 6)),
@@ -50,6 +54,7 @@ public static class DropperLevels
     public static DropperLevel MagmaFunnel =>
         new("Magma Funnel", WorldLooks.MagmaFalls, Run: 12, Width: 18, Depth: 132)
         {
+            Scenery = WorldSceneries.Magma,
             Layers =
             [
                 (22, new BarsLayer(IsAlongX: false, Gap: 5, GapAt: -2)),
@@ -63,6 +68,7 @@ public static class DropperLevels
     public static DropperLevel EmberFlue =>
         new("Ember Flue", WorldLooks.EmberPeak, Run: 12, Width: 18, Depth: 142)
         {
+            Scenery = WorldSceneries.Ember,
             Layers =
             [
                 (22, Hole(-3, -3, 6)),
@@ -77,6 +83,7 @@ public static class DropperLevels
     public static DropperLevel CandyChute =>
         new("Candy Chute", WorldLooks.CandyCaneLane, Run: 12, Width: 18, Depth: 152)
         {
+            Scenery = WorldSceneries.Candy,
             Layers =
             [
                 (22, new BarsLayer(IsAlongX: true, Gap: 5, GapAt: -1)),
@@ -91,6 +98,7 @@ public static class DropperLevels
     public static DropperLevel FrostWell =>
         new("Frost Well", WorldLooks.FrostySummit, Run: 12, Width: 20, Depth: 164)
         {
+            Scenery = WorldSceneries.Frost,
             Layers =
             [
                 (22, Hole(-5, -4, 6)),
@@ -106,6 +114,7 @@ public static class DropperLevels
     public static DropperLevel PumpkinPit =>
         new("Pumpkin Pit", WorldLooks.PumpkinHollow, Run: 12, Width: 20, Depth: 176)
         {
+            Scenery = WorldSceneries.Pumpkins,
             Layers =
             [
                 (22, new BarsLayer(IsAlongX: false, Gap: 4.5f, GapAt: -3)),
@@ -122,6 +131,7 @@ public static class DropperLevels
     public static DropperLevel HauntedHollow =>
         new("Haunted Hollow", WorldLooks.SpookyWoods, Run: 12, Width: 20, Depth: 190)
         {
+            Scenery = WorldSceneries.Woods,
             Layers =
             [
                 (22, Hole(5, -4.5f, 5.5f)),

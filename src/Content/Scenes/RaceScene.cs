@@ -9,9 +9,16 @@ namespace Content;
 /// </summary>
 public static class RaceScene
 {
-    /// <summary>Where the finish camera stands, from the player, in the player's own frame: ahead and to one side.</summary>
     private const int PopupsOrder = 40; // over the lobby and the results
+    private const float StartCameraRise = 5f; // metres over the player's feet, on the race's ring, at each start
 
+    /// <summary>
+    /// The race camera's middle ring, higher than the other modes': from the usual height the racer on the grid's row
+    /// behind the player, or riding just behind it, stands in front of the player.
+    /// </summary>
+    private static readonly Orbit s_raceOrbit = new(3f, 6f);
+
+    /// <summary>Where the finish camera stands, from the player, in the player's own frame: ahead and to one side.</summary>
     private static readonly Vector3 s_finishCamera = new(3.5f, 2.2f, 6.5f);
 
     public static Scene Race =>
@@ -20,7 +27,9 @@ public static class RaceScene
             root =>
             {
                 // The camera is in place before the player spawns, so that it takes up its place behind the player.
-                CameraRig.Rig.Instantiate(root.Transform);
+                var rig = CameraRig.Rig.Instantiate(root.Transform);
+                rig.GetInChildren<CameraFollow>()!._offsetYOnRespawn = StartCameraRise;
+                rig.GetInChildren<FreeLookCamera>()!.MiddleOrbit = s_raceOrbit;
                 FinishCamera(root);
                 var feedback = root.AddChild("Feedback");
                 feedback.Add(new GameAudio { _sfxCheckpointUnlock = GameSounds.Checkpoint });

@@ -20,8 +20,10 @@ public static class BikeCatalogue
     /// <summary>How many bikes, from the first, every player owns from the start.</summary>
     public const int FreeCount = 2;
 
-    /// <summary>Pixels across a shop card's picture.</summary>
-    private const int ThumbnailSize = 256;
+    /// <summary>Pixels of a shop card's picture, wide as the card is, since a bike seen from the side is long and low.</summary>
+    private const int ThumbnailWidth = 320;
+
+    private const int ThumbnailHeight = 232;
 
     private static Game.BikeConfig Config(BikeLook look, int id)
     {
@@ -31,7 +33,7 @@ public static class BikeCatalogue
             Name = look.Name,
             ID = id,
             Type = look.Type == BikeType.Motorbike ? Game.BikeType.MotoBike : Game.BikeType.Bicycle,
-            Thumbnail = Portraits.Of(skin, Portraits.SideView, ThumbnailSize),
+            Thumbnail = Portraits.Of(skin, Portraits.SideView, ThumbnailWidth, ThumbnailHeight),
             Prefab = skin,
             // The looks carry their own paint, which a white tint keeps.
             Color = Color.White,

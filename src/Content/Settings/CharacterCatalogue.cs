@@ -15,6 +15,9 @@ public static class CharacterCatalogue
 
     private const int AvatarSize = 128;
 
+    /// <summary>Share of a rider's height, from the top, in its picture: the knees up, so that a card shows it large.</summary>
+    private const float ThumbnailKeepsTop = 0.72f;
+
     private static CharacterConfig Config(RiderLook look, int id)
     {
         var skin = RiderSkins.Template(look);
@@ -22,7 +25,13 @@ public static class CharacterCatalogue
         {
             Name = look.Name,
             ID = id,
-            Thumbnail = Portraits.Of(skin, Portraits.FrontView, ThumbnailSize),
+            Thumbnail = Portraits.Of(
+                skin,
+                Portraits.FrontView,
+                ThumbnailSize,
+                ThumbnailSize,
+                ThumbnailKeepsTop
+            ),
             Avatar = Portraits.Of(skin, Portraits.FrontView, RiderRig.Head, AvatarSize),
             Prefab = skin,
             UnlockType = id < FreeCount ? UnlockType.Free : UnlockType.Reward,

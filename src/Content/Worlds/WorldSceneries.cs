@@ -86,7 +86,7 @@ public static class WorldSceneries
             Near = [Scenery.Lava.Rock, Scenery.Lava.Rock, Scenery.Halloween.DeadTree],
             Far = [_ => Scenery.Lava.Volcano(30f), _ => Scenery.Lava.Volcano(18f)],
             FarDrop = 4f,
-            FarAcross = new(72f, 92f),
+            FarAcross = new(85f, 100f), // a nearer volcano fills half the view with its shaded flank
             HasIslands = false,
             Clouds = Color.Hex(0x5A3A4A),
         };

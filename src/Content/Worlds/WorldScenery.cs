@@ -150,7 +150,7 @@ public sealed record WorldScenery
     }
 
     /// <summary>A round of the world's ground on an upside-down cone of earth.</summary>
-    private static ScenePiece IslandPiece(float radius, Color top, Color earth) =>
+    internal static ScenePiece IslandPiece(float radius, Color top, Color earth) =>
         new(
             new Pieces()
                 .Add(Shapes.Cylinder(radius, 0.5f, 10, top, 0.15f), new(0, -0.25f, 0))

@@ -47,8 +47,11 @@ internal sealed unsafe class GpuMeshes
         {
             var piece = Allocate(mesh.Positions.Length, mesh.Indices.Length, mesh.UVs is not null);
             Fill(ref piece, mesh, mesh.Indices.AsSpan(0, mesh.IndexCount), null);
-            piece.TriangleCount = mesh.IndexCount / 3;
+            // The index buffer is made as long as the triangle count says, and a mesh that is rewritten in place,
+            // such as a particle system's, later uses more of its indices than it did at its upload.
+            piece.TriangleCount = mesh.Indices.Length / 3;
             Raylib.UploadMesh(ref piece, isDynamic);
+            piece.TriangleCount = mesh.IndexCount / 3;
             entry.Pieces.Add(piece);
             return;
         }

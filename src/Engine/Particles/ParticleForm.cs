@@ -11,4 +11,7 @@ public enum ParticleForm
 
     /// <summary>A tetrahedron, turned at random.</summary>
     Tetrahedron,
+
+    /// <summary>A round glowing dot with a soft rim that faces the main camera, drawn see-through.</summary>
+    Soft,
 }

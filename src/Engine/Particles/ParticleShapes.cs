@@ -1,9 +1,22 @@
 namespace Engine;
 
-/// <summary>The unit shapes that a particle mesh repeats, wound clockwise as seen from outside.</summary>
+/// <summary>
+/// The unit shapes that a particle mesh repeats, wound clockwise as seen from outside, and the picture that soft
+/// particles wear.
+/// </summary>
 internal static class ParticleShapes
 {
+    private const int DotSize = 64; // pixels across the soft dot
+    private const float DotCore = 0.45f; // share of the dot's radius that is solid before its glow fades
+
     private static readonly int[] s_quadIndices = [0, 1, 2, 0, 2, 3];
+
+    /// <summary>Where a square's corners, in <see cref="Square"/>'s order, sit on its picture.</summary>
+    public static readonly Vector2[] SquareUVs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+
+    /// <summary>A white dot: a solid core and a glow that fades to clear at its rim.</summary>
+    public static Texture SoftDot { get; } = new PixelTexture(DotSize, DotSize, PaintDot);
+
     private static readonly (Vector3[] Corners, Vector3[] Normals, int[] Indices) s_quad = (
         new Vector3[4],
         new Vector3[4],
@@ -21,6 +34,26 @@ internal static class ParticleShapes
             ParticleForm.Tetrahedron => s_tetrahedron,
             _ => s_quad,
         };
+
+    /// <summary>Whether the form is a flat square turned to the camera.</summary>
+    public static bool IsFlat(ParticleForm form) => form is ParticleForm.Quad or ParticleForm.Soft;
+
+    private static uint[] PaintDot()
+    {
+        var pixels = new uint[DotSize * DotSize];
+        for (var y = 0; y < DotSize; y++)
+        {
+            for (var x = 0; x < DotSize; x++)
+            {
+                var d = Vector2.Distance(new(x + 0.5f, y + 0.5f), new(DotSize / 2f)) / (DotSize / 2f);
+                var glow = MathF.Pow(Maths.Clamp01(1f - d * d), 2f);
+                var core = Maths.Clamp01((DotCore + 0.12f - d) / 0.12f);
+                var alpha = MathF.Max(glow * 0.55f, core);
+                pixels[y * DotSize + x] = Color.White.WithAlpha(alpha).Pack();
+            }
+        }
+        return pixels;
+    }
 
     /// <summary>The four corners of a square, clockwise as seen by a viewer whose right and up they are.</summary>
     public static void Square(Vector3 center, Vector3 right, Vector3 up, Span<Vector3> corners)

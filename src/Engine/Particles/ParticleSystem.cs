@@ -93,15 +93,26 @@ public sealed class ParticleSystem : Component
     [Content]
     public ParticleForm Form { get; set; } = ParticleForm.Quad;
 
-    /// <summary>The material of the renderer that it adds; none takes a glowing white one.</summary>
+    /// <summary>
+    /// The material of the renderer that it adds; none takes a glowing white one. Soft particles always glow in their
+    /// own see-through material.
+    /// </summary>
     [Content]
     public Material? Material { get; set; }
+
+    private static readonly Material s_soft = new()
+    {
+        Glow = 1f,
+        Texture = ParticleShapes.SoftDot,
+        SeeThrough = true,
+    };
 
     private Particle[] _particles = [];
     private int _count;
     private Random _random = new(0);
     private Mesh? _mesh;
     private MeshRenderer? _renderer;
+    private bool _ownsRenderer;
     private ParticleForm _meshForm;
     private bool _isPlaying;
     private bool _isEmitting;
@@ -134,7 +145,7 @@ public sealed class ParticleSystem : Component
         if (_renderer is null)
         {
             _renderer = SceneObject.Add(new MeshRenderer { CastsShadow = false });
-            _renderer.Material = Material ?? new Material { Glow = 1f };
+            _ownsRenderer = true;
         }
         Rebuild();
     }
@@ -368,7 +379,7 @@ public sealed class ParticleSystem : Component
             var first = i * perParticle;
             var positions = mesh.Positions.AsSpan(first, perParticle);
             var normals = mesh.Normals.AsSpan(first, perParticle);
-            if (Form == ParticleForm.Quad)
+            if (ParticleShapes.IsFlat(Form))
             {
                 var facing = view * Quaternion.About(Vector3.Forward, particle.Spin * particle.Age);
                 var right = Vector3.TransformNormal(facing * Vector3.Right * half, turnToLocal);
@@ -407,13 +418,20 @@ public sealed class ParticleSystem : Component
                 meshIndices[i * indices.Length + j] = i * perParticle + indices[j];
         }
         var vertices = capacity * perParticle;
+        var isSoft = Form == ParticleForm.Soft;
         _mesh = new Mesh(new Vector3[vertices], new Vector3[vertices], new Color[vertices], meshIndices)
         {
             Name = $"{SceneObject.Name} particles",
+            UVs = isSoft
+                ? [.. Enumerable.Repeat(ParticleShapes.SquareUVs, capacity).SelectMany(uv => uv)]
+                : null,
         };
         _mesh.MarkChanged(0, default);
         _meshForm = Form;
-        if (_renderer.Exists())
-            _renderer.Mesh = _mesh;
+        if (!_renderer.Exists())
+            return;
+        _renderer.Mesh = _mesh;
+        if (_ownsRenderer)
+            _renderer.Material = isSoft ? s_soft : Material ?? new Material { Glow = 1f };
     }
 }

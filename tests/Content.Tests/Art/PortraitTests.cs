@@ -6,20 +6,23 @@ public sealed class PortraitTests
 
     [IsolatedTheory]
     [MemberData(nameof(Riders))]
-    public void A_riders_card_shows_the_whole_figure_and_its_avatar_the_head_close_up(int id)
+    public void A_riders_card_shows_it_from_the_knees_up_and_its_avatar_the_head_close_up(int id)
     {
         var (config, look) = (Settings(id), RiderLooks.All[id]);
 
+        // Cut off at the card's bottom edge, with room over its head.
         var card = Picture(config.Thumbnail!);
         Assert.True(card.Clear(0, 0) && card.Clear(255, 255) && card.Clear(0, 255));
         var (low, high) = card.FilledRows();
-        Assert.InRange(low, 5, 30);
+        Assert.Equal(0, low);
         Assert.InRange(high, 225, 250);
+        var (left, right) = card.FilledColumns();
+        Assert.True(right - left > 70, $"The figure is {right - left} pixels wide.");
         Assert.True(card.Shows(look.Top) || card.Shows(look.Skin), "The figure's own colours show.");
         Assert.True(card.Shows(Color.Hex(0x1E2A55)), "A rim runs round it.");
 
         var avatar = Picture(config.Avatar!);
-        Assert.Equal(128, avatar.Side);
+        Assert.Equal((128, 128), (avatar.Width, avatar.Height));
         Assert.True(avatar.Coverage > 0.45f, $"The head fills the avatar ({avatar.Coverage:P0}).");
         Assert.True(avatar.Coverage > card.Coverage * 1.5f);
     }
@@ -29,10 +32,16 @@ public sealed class PortraitTests
     {
         foreach (var (config, look) in Content.BikeCatalogue.Configs.Zip(BikeLooks.All))
         {
+            // As wide as the card that shows it, and the bike fills its width.
             var card = Picture(config.Thumbnail!);
+            Assert.True(card.Width > card.Height * 1.3f);
             var (left, right) = card.FilledColumns();
             var (low, high) = card.FilledRows();
             Assert.True(right - left > (high - low) * 1.1f, $"{look.Name} is wider than tall.");
+            Assert.True(
+                right - left > card.Width * 0.7f,
+                $"{look.Name} fills {right - left} of {card.Width} pixels."
+            );
             Assert.True(card.Shows(look.Paint, tolerance: 0.25f), $"{look.Name} shows its paint.");
         }
     }
@@ -70,8 +79,7 @@ public sealed class PortraitTests
     private static Painted Picture(Sprite sprite)
     {
         var texture = Assert.IsType<PixelTexture>(sprite.Texture);
-        Assert.Equal(texture.Width, texture.Height);
-        return new Painted(texture.Width, [.. texture.Paint().Select(Unpack)]);
+        return new Painted(texture.Width, texture.Height, [.. texture.Paint().Select(Unpack)]);
     }
 
     private static Color Unpack(uint packed) =>
@@ -82,14 +90,14 @@ public sealed class PortraitTests
             (packed >> 24) / 255f
         );
 
-    /// <summary>A square picture, rows from the bottom.</summary>
-    private sealed record Painted(int Side, Color[] Pixels)
+    /// <summary>A picture, rows from the bottom.</summary>
+    private sealed record Painted(int Width, int Height, Color[] Pixels)
     {
         public float Coverage => Pixels.Count(p => p.A > 0.5f) / (float)Pixels.Length;
 
         public bool[] Outline => [.. Pixels.Select(p => p.A > 0.5f)];
 
-        public bool Clear(int x, int y) => Pixels[y * Side + x].A == 0f;
+        public bool Clear(int x, int y) => Pixels[y * Width + x].A == 0f;
 
         /// <summary>Whether some pixel of the figure, lit or in shade, has that hue.</summary>
         public bool Shows(Color colour, float tolerance = 0.12f) =>
@@ -101,9 +109,9 @@ public sealed class PortraitTests
                     .Any(shade => Distance(p, shade) < tolerance)
             );
 
-        public (int Low, int High) FilledRows() => Span(i => i / Side);
+        public (int Low, int High) FilledRows() => Span(i => i / Width);
 
-        public (int Left, int Right) FilledColumns() => Span(i => i % Side);
+        public (int Left, int Right) FilledColumns() => Span(i => i % Width);
 
         private (int, int) Span(Func<int, int> axis)
         {

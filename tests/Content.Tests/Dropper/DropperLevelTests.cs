@@ -13,6 +13,9 @@ public sealed class DropperLevelTests : EngineTest
     /// <summary>Metres from a band's spikes down to where its slabs stop killing: the fall to the next is the rest.</summary>
     private const float BandHeight = 2.1f;
 
+    /// <summary>Metres behind the start where the camera waits.</summary>
+    private const float CameraBehind = 15f;
+
     public static TheoryData<string> Levels() => [.. DropperLevels.All.Select(level => level.Name)];
 
     private static DropperLevel Level(string name) => DropperLevels.All.Single(level => level.Name == name);
@@ -108,6 +111,61 @@ public sealed class DropperLevelTests : EngineTest
                         $"{page.Name}: a moving piece comes within {nearest:0.00} m of the way at {depth} m"
                     );
                 }
+            }
+            level.Destroy();
+            Host.Step();
+        }
+    }
+
+    /// <summary>
+    /// Scenery frames the plateau but keeps off the run, off the shaft's mouth and out of the camera's place behind the
+    /// start; a lava world's level stands in a sea that kills, with the shaft left open.
+    /// </summary>
+    [IsolatedFact]
+    public void Every_level_stands_in_its_worlds_scenery_that_leaves_the_run_and_the_shaft_clear()
+    {
+        _ = Host;
+        foreach (var page in DropperLevels.All)
+        {
+            var level = DropperLevelTemplate.Make(page).Instantiate();
+            var middle = level.Require<Dropper_Level>().Hole!.Transform.Position;
+            var half = page.Width / 2f;
+            var corners = level
+                .Find("Surroundings")!
+                .GetAllInChildren<MeshRenderer>()
+                .SelectMany(renderer =>
+                    renderer.Mesh.Positions.Select(p => Vector3.Transform(p, renderer.Transform.Matrix))
+                )
+                .ToList();
+            Assert.True(corners.Count > 1000, $"{page.Name} has {corners.Count} corners of scenery.");
+            var onRun = corners.FirstOrDefault(p =>
+                MathF.Abs(p.X) < CourseBuilder.TrackWidth
+                && p.Z > -CameraBehind
+                && p.Z < middle.Z - half
+                && p.Y > -1f
+                && p.Y < 8f
+            );
+            Assert.True(
+                onRun == default,
+                $"{page.Name}: scenery at {onRun} stands on the run or behind the start."
+            );
+            var overShaft = corners.FirstOrDefault(p =>
+                MathF.Abs(p.X - middle.X) < half + 1f && MathF.Abs(p.Z - middle.Z) < half + 1f
+            );
+            Assert.True(overShaft == default, $"{page.Name}: scenery at {overShaft} hangs in the shaft.");
+
+            var seas = level
+                .GetAllInChildren<PlatformKill>()
+                .Where(kill => kill.SceneObject.Name == "Floor")
+                .ToList();
+            Assert.Equal(!page.Scenery.HasIslands, seas.Count > 0);
+            foreach (var floor in seas)
+            {
+                var box = floor.Require<BoxCollider>();
+                Assert.True(
+                    Across(box, middle) > half,
+                    $"{page.Name}: the lava's floor covers the shaft's mouth."
+                );
             }
             level.Destroy();
             Host.Step();

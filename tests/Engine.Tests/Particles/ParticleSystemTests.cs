@@ -125,6 +125,19 @@ public sealed class ParticleSystemTests : EngineTest
         mesh = particles.Require<MeshRenderer>().Mesh;
         Assert.Equal(12, mesh.IndexCount);
         AssertFacesOutward(mesh);
+        Assert.Null(mesh.UVs);
+
+        // A soft dot is a camera-facing square that wears the whole of a see-through picture.
+        particles.Form = ParticleForm.Soft;
+        Host.Step();
+        var renderer = particles.Require<MeshRenderer>();
+        mesh = renderer.Mesh;
+        Assert.Equal(6, mesh.IndexCount);
+        Check.Near(Vector3.Back, mesh.Normals[0]);
+        AssertFacesOutward(mesh);
+        Assert.Equal([new(0, 0), new(0, 1), new(1, 1), new(1, 0)], mesh.UVs![..4]);
+        Assert.True(renderer.Material.IsTransparent);
+        Assert.NotNull(renderer.Material.Texture);
     }
 
     [IsolatedFact]

@@ -13,15 +13,21 @@ public static partial class Scenery
         /// A fresh square of lava, <paramref name="size"/> metres across, of <paramref name="cells"/> by
         /// <paramref name="cells"/> facets; draw it with <see cref="ArtMaterials.Lava"/> and give it a
         /// <see cref="LavaSurface"/> to make it move. Each pool needs its own, since it is rewritten in place.
+        /// Facets that lie wholly inside a middle square <paramref name="hole"/> metres across are left out, for a
+        /// sea round something that goes down through it.
         /// </summary>
-        public static Mesh Pool(float size = 8f, int cells = 8, int seed = 0)
+        public static Mesh Pool(float size = 8f, int cells = 8, int seed = 0, float hole = 0f)
         {
             var builder = new MeshBuilder();
             var step = size / cells;
             Vector3 Corner(int x, int z) => new(-size / 2f + x * step, 0f, -size / 2f + z * step);
+            bool IsInHole(int i) =>
+                -size / 2f + i * step >= -hole / 2f && -size / 2f + (i + 1) * step <= hole / 2f;
             for (var x = 0; x < cells; x++)
             for (var z = 0; z < cells; z++)
             {
+                if (IsInHole(x) && IsInHole(z))
+                    continue;
                 var shade = Jitter(seed, x * 31 + z);
                 var color =
                     shade < 0.2f ? Crust

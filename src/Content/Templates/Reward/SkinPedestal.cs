@@ -183,7 +183,7 @@ public static class SkinPedestal
         return (fill, bar);
     }
 
-    /// <summary>Green and gold sparkles that keep rising around a spinning bike.</summary>
+    /// <summary>Soft green glints that rise around a spinning bike, swelling, then turning gold as they fade.</summary>
     private static void Sparkles(SceneObject parent) =>
         parent.Add(
             new ParticleSystem
@@ -192,12 +192,13 @@ public static class SkinPedestal
                 EmissionRate = 14f,
                 StartLifetime = new FloatRange(0.9f, 1.5f),
                 StartSpeed = new FloatRange(0.6f, 1.4f),
-                StartSize = new FloatRange(0.1f, 0.18f),
-                StartColor = s_glow.Lighter(0.3f),
-                EndTint = s_gold.WithAlpha(0f),
+                StartSize = new FloatRange(0.18f, 0.3f), // metres across the glow
+                SizeOverLifetime = Curve.Linear((0f, 0.4f), (0.25f, 1f), (1f, 0.3f)),
+                StartColor = s_glow.Lighter(0.45f),
+                EndTint = new Color(1.6f, 1.1f, 0.5f, 0f), // the green warms to gold
                 Shape = EmitterShape.Box,
                 BoxSize = new Vector3(StandRadius * 1.6f, 0.1f, StandRadius * 1.6f),
-                Form = ParticleForm.Quad,
+                Form = ParticleForm.Soft,
                 MaxParticles = 40,
             }
         );

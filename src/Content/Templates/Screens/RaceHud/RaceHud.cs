@@ -127,7 +127,8 @@ public static class RaceHud
     /// <summary>"3", "2", "1" and "GO!", large in the middle of the screen.</summary>
     private static Announcement_Coundown Countdown(SceneObject hud)
     {
-        var holder = Place(hud, "Countdown", new Vector2(0.5f, 0.55f), new Vector2(600f, 360f));
+        // Over the way ahead, clear of the player's rider in the lower middle of the screen.
+        var holder = Place(hud, "Countdown", new Vector2(0.5f, 0.68f), new Vector2(600f, 360f));
         var label = Text(Fill(holder, "Text"), "", 280f, Sun, outline: 16f);
         holder.Hide();
         return holder.Add(new Announcement_Coundown { _txtCountdown = label });

@@ -158,7 +158,13 @@ internal static class UIParts
         Card(bar, face ?? SkyBlue);
         if (icon is not null)
             Icon(Place(bar, "Icon", new Vector2(0f, 0.5f), new Vector2(76f), new(34f, 0f)), icon, letters);
-        Text(Fill(bar, "Text"), title, 66f, letters, outline: letters == Cream ? 7f : 0f);
+        // A long title keeps clear of the icon on both sides, so that it stays in the middle, and gets smaller.
+        var holder = Fill(bar, "Text");
+        var room = icon is null ? 24f : 34f + 76f + 14f;
+        holder.Rect.SetOffsets(new Vector2(room, 0f), new Vector2(-room, 0f));
+        var text = Text(holder, title, 66f, letters, outline: letters == Cream ? 7f : 0f);
+        text.BestFit = true;
+        text.MinSize = 40f;
     }
 
     /// <summary>A round red cross that stands out of a card's top right corner.</summary>

@@ -24,6 +24,7 @@ public static class ShopTemplate
     private const int Rows = 2;
     private const float CellGap = 24f;
     private const float DotSize = 34f;
+    private const float ThumbnailInset = 12f; // between a cell's edge and its picture, but for the bottom
 
     /// <summary>Room inside a page for the ticks that stand out of its cells, and a gap between two pages.</summary>
     private const float PageInset = 18f;
@@ -274,7 +275,10 @@ public static class ShopTemplate
                 Rounded(boxCurrent, Sun);
                 Rounded(Fill(boxCurrent, "Face", 9f), s_tappedFace);
                 boxCurrent.IsShown = false;
-                var picture = Icon(Fill(cell, "Thumbnail", 16f), ShopIcons.Rider, Color.White);
+                // A rider's picture is cut off at the knees, so it stands on the card's bottom edge.
+                var holder = Fill(cell, "Thumbnail");
+                holder.Rect.SetOffsets(new Vector2(ThumbnailInset, Rim), new Vector2(-ThumbnailInset));
+                var picture = Icon(holder, ShopIcons.Rider, Color.White);
                 var tick = Place(cell, "Tick", Vector2.One, new Vector2(72f), new(14f, 14f));
                 Badge(tick, Grass);
                 Icon(Fill(tick, "Mark", 17f), ShopIcons.Tick, Cream);

@@ -8,17 +8,26 @@ namespace Game;
 /// </summary>
 public sealed class WarmUp : Component
 {
-    /// <summary>The work, yielding between stages; started on the first frame.</summary>
+    /// <summary>The work, yielding between stages.</summary>
     [Content]
     internal Func<IEnumerable>? _work;
 
-    private IEnumerator? _stages;
+    /// <summary>Real seconds from the first frame to the first stage, so that the screen shows before any work.</summary>
+    [Content]
+    internal float _delay = 0.3f;
 
-    protected override void OnFirstFrame() => _stages = _work?.Invoke().GetEnumerator();
+    private IEnumerator? _stages;
+    private float _startAt;
+
+    protected override void OnFirstFrame()
+    {
+        _startAt = Time.Unscaled + _delay;
+        _stages = _work?.Invoke().GetEnumerator();
+    }
 
     protected override void OnUpdate()
     {
-        if (_stages is not null && !_stages.MoveNext())
+        if (_stages is not null && Time.Unscaled >= _startAt && !_stages.MoveNext())
             _stages = null;
     }
 

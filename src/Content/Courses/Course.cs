@@ -23,17 +23,24 @@ public sealed class Course(string name, ThemeLook theme) : IEnumerable<Section>
     public void Add(Section section) => _sections.Add(section);
 
     /// <summary>Lays the whole course under a new child of the root.</summary>
-    public CourseLayout Lay(SceneObject root)
+    public CourseLayout Lay(SceneObject root) => LayInStages(root).Last()!;
+
+    /// <summary>
+    /// Lays the course as <see cref="Lay"/> does, a section at a time: null before each section, then the layout once
+    /// the last checkpoint is down.
+    /// </summary>
+    public IEnumerable<CourseLayout?> LayInStages(SceneObject root)
     {
         var builder = new CourseBuilder(root.AddChild(Name), Theme, Seed);
         builder.Checkpoint(Width);
         foreach (var section in _sections)
         {
+            yield return null;
             builder.BeginSection(section.Name);
             section.Lay(builder);
             builder.Checkpoint(Width);
         }
-        return builder.Finish();
+        yield return builder.Finish();
     }
 
     public IEnumerator<Section> GetEnumerator() => _sections.GetEnumerator();

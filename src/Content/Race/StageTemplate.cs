@@ -1,3 +1,4 @@
+using System.Collections;
 using Game;
 
 namespace Content;
@@ -33,18 +34,27 @@ public static class StageTemplate
         Color.Hex(0xC77DFF),
     ];
 
-    public static Template Make(StagePage page) =>
-        new(
-            $"Stage {page.Name}",
-            root =>
-            {
-                var layout = page.Course.Lay(root);
-                page.Scenery.Lay(root, layout, page.Course.Theme, page.Course.Seed);
-                Grid(root, layout);
-                Finish(root, layout.Checkpoints[^1]);
-                root.Add(new ParkourRace_Level { _sky = page.Course.Theme.Sky });
-            }
-        );
+    public static Template Make(StagePage page) => new($"Stage {page.Name}", root => Lay(root, page));
+
+    /// <summary>
+    /// Lays the stage level in stages, so that it can be built over several frames: the course a section at a time,
+    /// then the rest.
+    /// </summary>
+    private static IEnumerable Lay(SceneObject root, StagePage page)
+    {
+        CourseLayout? layout = null;
+        foreach (var laid in page.Course.LayInStages(root))
+        {
+            if (laid is null)
+                yield return null;
+            layout = laid;
+        }
+        yield return null;
+        page.Scenery.Lay(root, layout!, page.Course.Theme, page.Course.Seed);
+        Grid(root, layout!);
+        Finish(root, layout!.Checkpoints[^1]);
+        root.Add(new ParkourRace_Level { _sky = page.Course.Theme.Sky });
+    }
 
     /// <summary>The grid stands on the first deck, its front row toward the course.</summary>
     private static void Grid(SceneObject root, CourseLayout layout)

@@ -1,3 +1,5 @@
+using System.Collections;
+using Game;
 using Services;
 using Tolvik;
 
@@ -57,8 +59,45 @@ public static class SplashScene
                 );
                 status.Wraps = true;
                 screen.Add(new Tolvik.SplashScene { _status = status });
+                screen.Add(new WarmUp { _work = AheadOfHome });
             }
         );
+
+    /// <summary>
+    /// While the splash waits, the templates that home copies as it opens, the skins worn first, and the riders of the
+    /// modes are built a stage a frame, so that home and a first ride open without a long frame.
+    /// </summary>
+    private static IEnumerable AheadOfHome()
+    {
+        _ = Font.Default;
+        yield return null;
+        Template?[] home =
+        [
+            ShopTemplate.Shop,
+            ModeCardTemplate.Card,
+            SettingsPopup.OpenButton,
+            TutorialFocusTemplate.Focus,
+            PreviewRider.Rider,
+        ];
+        var characters = FactoryConfig.Characters.OrderBy(skin => skin.ID != DataCharacter.Current.value);
+        var bikes = FactoryBike.All().OrderBy(skin => skin.ID != DataBike.Index.value);
+        Template?[] riders =
+        [
+            RiderTemplate.Rider,
+            RiderTemplate.Bot,
+            RiderTemplate.Racer,
+            RiderTemplate.RaceBot,
+        ];
+        IEnumerable<Template?> templates =
+        [
+            .. home,
+            .. characters.Select(skin => skin.Prefab),
+            .. bikes.Select(skin => skin.Prefab),
+            .. riders,
+        ];
+        foreach (var stage in WarmUp.Build(templates.OfType<Template>()))
+            yield return stage;
+    }
 
     /// <summary>
     /// Registers the SDK's settings, read from the resources folder, and installs the embedded services. It belongs

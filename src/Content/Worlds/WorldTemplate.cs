@@ -1,3 +1,4 @@
+using System.Collections;
 using Game;
 
 namespace Content;
@@ -20,27 +21,32 @@ public static class WorldTemplate
     private const float LayByWidth = 5f; // metres of a side platform beside the track, across
 
     public static Template Make(WorldPage page, GateConfig gate) =>
-        new(
-            $"World {page.Name}",
-            root =>
-            {
-                var layout = page.Course.Lay(root);
-                page.Scenery.Lay(root, layout, page.Look, page.Seed);
-                if (page.IsLava)
-                    LavaSea(root, layout, page.Seed);
-                Pickup(root, layout, page.FreeJetpackAt, $"{page.Mode}-{page.ID}-jetpack", isReward: false);
-                Pickup(
-                    root,
-                    layout,
-                    page.RewardedJetpackAt,
-                    $"{page.Mode}-{page.ID}-jetpack-ad",
-                    isReward: true
-                );
-                Pedestals(root, layout, page);
-                Corridor(root, layout);
-                Gate(root, layout, gate);
-            }
-        );
+        new($"World {page.Name}", root => Lay(root, page, gate));
+
+    /// <summary>
+    /// Lays the world in stages, so that it can be built over several frames: the course a section at a time, the
+    /// scenery, then the rest.
+    /// </summary>
+    private static IEnumerable Lay(SceneObject root, WorldPage page, GateConfig gate)
+    {
+        CourseLayout? layout = null;
+        foreach (var laid in page.Course.LayInStages(root))
+        {
+            if (laid is null)
+                yield return null;
+            layout = laid;
+        }
+        yield return null;
+        page.Scenery.Lay(root, layout!, page.Look, page.Seed);
+        yield return null;
+        if (page.IsLava)
+            LavaSea(root, layout!, page.Seed);
+        Pickup(root, layout!, page.FreeJetpackAt, $"{page.Mode}-{page.ID}-jetpack", isReward: false);
+        Pickup(root, layout!, page.RewardedJetpackAt, $"{page.Mode}-{page.ID}-jetpack-ad", isReward: true);
+        Pedestals(root, layout!, page);
+        Corridor(root, layout!);
+        Gate(root, layout!, gate);
+    }
 
     /// <summary>Where a rider heading on along the course stands on a checkpoint, at a local offset of its deck.</summary>
     public static Vector3 OnDeck(Game.Checkpoint checkpoint, float across, float along = 0f) =>

@@ -52,6 +52,8 @@ internal sealed unsafe class GpuMeshes
             piece.TriangleCount = mesh.Indices.Length / 3;
             Raylib.UploadMesh(ref piece, isDynamic);
             piece.TriangleCount = mesh.IndexCount / 3;
+            if (!isDynamic)
+                DropVertices(ref piece);
             entry.Pieces.Add(piece);
             return;
         }
@@ -80,7 +82,24 @@ internal sealed unsafe class GpuMeshes
         Fill(ref piece, mesh, mesh.Indices.AsSpan(first, end - first), remap);
         piece.TriangleCount = (end - first) / 3;
         Raylib.UploadMesh(ref piece, false);
+        DropVertices(ref piece);
         return piece;
+    }
+
+    /// <summary>
+    /// A piece that is never updated draws from its GPU buffers alone, so its copy of the vertices in memory goes at
+    /// once. The indices stay: drawing asks whether a piece has them.
+    /// </summary>
+    private static void DropVertices(ref RayMesh piece)
+    {
+        Raylib.MemFree(piece.Vertices);
+        Raylib.MemFree(piece.Normals);
+        Raylib.MemFree(piece.Colors);
+        Raylib.MemFree(piece.TexCoords);
+        piece.Vertices = null;
+        piece.Normals = null;
+        piece.Colors = null;
+        piece.TexCoords = null;
     }
 
     private static void Update(Engine.Mesh mesh, Entry entry)

@@ -12,11 +12,14 @@ public sealed class AssetReference : Asset
     /// <summary>Loads that have not been released yet.</summary>
     public int Holders { get; private set; }
 
-    /// <summary>Loads the template in the next frame. The caller must <see cref="Release"/> it.</summary>
+    /// <summary>
+    /// Loads the template from the next frame on, a stage a frame when it is built in stages. The caller must
+    /// <see cref="Release"/> it.
+    /// </summary>
     public async Task<Template> LoadAsync(CancellationToken cancellation)
     {
-        await Wait.NextFrame.OwnedBy(cancellation);
-        _ = _template.Root;
+        do await Wait.NextFrame.OwnedBy(cancellation);
+        while (!_template.BuildStage());
         s_loaded.Add(this);
         Holders++;
         return _template;

@@ -99,7 +99,9 @@ public sealed class WorldModeTests : EngineTest
         Host.FrameRate = 1f / Time.PhysicsStep;
         DataPlayer.GetWorldIndex(MinigameType.ParkourNormal).value = world;
         DataPlayer.GetWorldCheckpoint(MinigameType.ParkourNormal, world).value = checkpoint;
-        Host.Step(3);
+        // The world is laid over a few frames, the riders a frame after it, and each places itself on its first.
+        Host.RunUntil(() => GameStatic.MyChaz.Exists());
+        Host.Step(2);
         _manager = ParkourManager.instance!;
     }
 

@@ -11,6 +11,7 @@ public class ParkourManager : MonoSingleton<ParkourManager>
     internal Template? _viewGUI;
 
     private SceneObject? _gui;
+    private bool _isCovering;
 
     public SceneObject? GUI => _gui;
 
@@ -28,6 +29,7 @@ public class ParkourManager : MonoSingleton<ParkourManager>
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        Uncover();
         if (_gui.Exists())
             _gui.Destroy();
         StaticBus<EventWorldLoadRequire>.Unsubscribe(StaticBus_WorldLoadRequire);
@@ -41,7 +43,6 @@ public class ParkourManager : MonoSingleton<ParkourManager>
     {
         AdsHelper.ShowBanner();
         Load();
-        StaticBus<EventUnlockControl>.Post(null!);
     }
 
     /// <summary>The mode's card.</summary>
@@ -50,8 +51,14 @@ public class ParkourManager : MonoSingleton<ParkourManager>
     /// <summary>The mode's saved current world.</summary>
     public virtual WorldConfig? GetWorld() => null;
 
-    /// <summary>Lays the world, its sky and the HUD, then has the player and the bots made.</summary>
-    public virtual void Load()
+    /// <summary>
+    /// Lays the world, its sky and the HUD, then has the player and the bots made; runs on by itself. A world is built
+    /// a stage a frame behind the loading curtain, so that no one frame holds all the work, and nothing of it shows,
+    /// moves or collides before it is whole.
+    /// </summary>
+    public void Load() => LayAsync().Forget();
+
+    private async Task LayAsync()
     {
         StaticBus<EventLockControl>.Post(null!);
         if (GetWorld() is not { } world)
@@ -59,14 +66,39 @@ public class ParkourManager : MonoSingleton<ParkourManager>
             Log.Error($"{GetType().Name}: the mode has no world to load.");
             return;
         }
-        GlobalWorldCheckpoint.Init(world.Type, world.WorldID, world.WorldName, world.NumCheckpoint);
-        if (_viewGUI is not null && ViewContainer.instance is { } views)
-            _gui = _viewGUI.Instantiate(views.Transform);
-        world.Prefab?.Instantiate();
-        if ((world.SkyBoxMaterial ?? FactoryConfig.DefaultSkyBoxMat) is { } sky)
-            Sky.Current = sky;
-        StaticBus<EventParkourNormal_ConstructComplete>.Post(null!);
-        StaticBus<EventUnlockControl>.Post(null!);
+        _isCovering = true;
+        LoadingScreenHelper.Cover();
+        try
+        {
+            GlobalWorldCheckpoint.Init(world.Type, world.WorldID, world.WorldName, world.NumCheckpoint);
+            if (_viewGUI is not null && ViewContainer.instance is { } views)
+                _gui = _viewGUI.Instantiate(views.Transform);
+            if ((world.SkyBoxMaterial ?? FactoryConfig.DefaultSkyBoxMat) is { } sky)
+                Sky.Current = sky;
+            if (world.Prefab is { } prefab)
+            {
+                while (!prefab.BuildStage())
+                    await Wait.NextFrame.OwnedBy(this);
+                await Wait.NextFrame.OwnedBy(this);
+                prefab.Instantiate();
+            }
+            // The riders come a frame after the world, onto ground that is already in the physics world.
+            await Wait.NextFrame.OwnedBy(this);
+            StaticBus<EventParkourNormal_ConstructComplete>.Post(null!);
+            StaticBus<EventUnlockControl>.Post(null!);
+        }
+        finally
+        {
+            Uncover();
+        }
+    }
+
+    private void Uncover()
+    {
+        if (!_isCovering)
+            return;
+        _isCovering = false;
+        LoadingScreenHelper.Hide();
     }
 
     /// <summary>A gate asked for another world: it becomes the mode's current one and the scene builds it afresh.</summary>

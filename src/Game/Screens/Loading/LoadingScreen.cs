@@ -76,6 +76,20 @@ public sealed class LoadingScreen : MonoCached
         Schedule(loadDuration, _toFadeOut ??= () => _stateMachine!.CurrentState = State.FadeOut);
     }
 
+    /// <summary>
+    /// Covers the screen at once, with no fade-in, until <see cref="Hide"/>: for work that must not be seen half done.
+    /// It takes over a cover that runs.
+    /// </summary>
+    public void Cover()
+    {
+        if (_stateMachine is null)
+            return;
+        _tween?.Kill();
+        gameObjectCached.Show();
+        _stateMachine.CurrentState = State.Loading;
+        _animator?.Play(s_fadeIn, 1f);
+    }
+
     /// <summary>Starts uncovering now, unless it already does or is hidden.</summary>
     public void Hide()
     {

@@ -28,6 +28,16 @@ public static class LoadingScreenHelper
             Log.Warning(Missing);
     }
 
+    /// <summary>Covers the screen at once until <see cref="Hide"/>.</summary>
+    public static void Cover()
+    {
+        LazyInit();
+        if (_instance.Exists())
+            _instance.Cover();
+        else
+            Log.Warning(Missing);
+    }
+
     public static void Hide()
     {
         if (_instance.Exists())

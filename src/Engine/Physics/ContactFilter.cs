@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -21,10 +23,15 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
         if (proxyA is not IColliderPart a || proxyB is not IColliderPart b)
             return true;
         // Triggers find their overlaps themselves; bodies that cannot be pushed need no contact.
-        return !a.Owner.IsTrigger
-            && !b.Owner.IsTrigger
-            && Physics.LayersCollide(a.Owner.Layer, b.Owner.Layer)
-            && (IsDynamic(a.Owner) || IsDynamic(b.Owner));
+        if (a.Owner.IsTrigger || b.Owner.IsTrigger || !Physics.LayersCollide(a.Owner.Layer, b.Owner.Layer))
+            return false;
+        var (isDynamicA, isDynamicB) = (IsDynamic(a.Owner), IsDynamic(b.Owner));
+        // Two bodies that push each other meet by their ordinary contacts alone: riders are thicker than a step of
+        // their motion, and sweeping each one against every other of a crowd within reach, pass after pass, cost
+        // more than the rest of the step. Sweeps stay for what a body cannot push: scenery and moving platforms.
+        if (isDynamicA && isDynamicB)
+            return !IsSweeping(((RigidBodyShape)proxyA).RigidBody.World);
+        return isDynamicA || isDynamicB;
     }
 
     public bool Filter(
@@ -59,6 +66,10 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
             : new Vector3(0, 0, MathF.Sign(local.Z));
         return turn * face;
     }
+
+    /// <summary>Whether the world is sweeping its continuous bodies' motion, which asks this filter too.</summary>
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "get_IsDiscoveringCcdContacts")]
+    private static extern bool IsSweeping(World world);
 
     private static bool IsDynamic(Collider collider) => collider.AttachedRigidbody is { IsKinematic: false };
 }

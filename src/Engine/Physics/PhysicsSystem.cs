@@ -11,6 +11,11 @@ internal static class PhysicsSystem
 {
     private const int MaxReshows = 8; // for one body in one settling pass; more than bodies ever nest
 
+    // Passes that sweep the continuous bodies within a step. Once one body of the world meets something, each
+    // further pass sweeps every continuous body again, so that in a field of riders nearly every step ran all of
+    // them. A body that a sweep stopped is kept apart by its ordinary contacts in the rest of the step.
+    private const int SweepPasses = 1;
+
     private static readonly List<Rigidbody> s_bodies = [];
     private static readonly List<Rigidbody> s_movedBodies = [];
     private static readonly List<Collider> s_movedColliders = [];
@@ -231,6 +236,7 @@ internal static class PhysicsSystem
             // collision's outcome; this one keeps the same start and the same input to the same ride, at about the
             // same cost for a world of this size.
             SolveMode = SolveMode.Deterministic,
+            CcdIterations = SweepPasses,
         };
         return world;
     }

@@ -346,15 +346,14 @@ internal static class PhysicsSystem
     }
 
     /// <summary>
-    /// Brings the tree's boxes of a moved body up to date, so that queries see it at once. A sleeping body that it
-    /// now reaches wakes, since the physics library wakes bodies only for simulated motion: a swinging or sliding
-    /// piece of scenery would pass through a rider at rest.
+    /// Wakes a sleeping body that a moved body now reaches, since the physics library wakes bodies only for simulated
+    /// motion: a swinging or sliding piece of scenery would pass through a rider at rest. The library has already
+    /// brought the moved body's boxes in its tree up to date, as it does for every pose or shape that is set.
     /// </summary>
     private static void Refresh(JBody body)
     {
         foreach (var shape in body.Shapes)
         {
-            World.DynamicTree.Update(shape, Time.PhysicsStep);
             var sink = new ProxySink(s_reached);
             World.DynamicTree.Query(ref sink, shape.WorldBoundingBox);
         }

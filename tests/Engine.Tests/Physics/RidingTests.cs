@@ -54,9 +54,13 @@ public sealed class RidingTests : EngineTest
     }
 
     [IsolatedTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_fast_ball_with_continuous_detection_does_not_pass_through_a_thin_floor(bool isMoving)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_fast_ball_with_continuous_detection_does_not_pass_through_a_thin_floor(
+        bool isMoving,
+        bool isDriven
+    )
     {
         var floor = NewObject("floor");
         floor.Add(new BoxCollider { _size = new Vector3(10, 0.05f, 10) });
@@ -66,6 +70,9 @@ public sealed class RidingTests : EngineTest
         ball.Add(new SphereCollider { _radius = 0.1f });
         var body = ball.Add(new Rigidbody { _isContinuous = true });
         body.Velocity = new Vector3(0, -30, 0);
+        // Set again in every step, as a bike sets its own: first no faster than the ball falls, then into the floor.
+        if (isDriven)
+            ball.Add(new HeadOn { Velocity = body.Velocity });
         Host.Run(1f);
 
         Assert.True(body.Position.Y > 0f, $"The ball fell through to {body.Position.Y}.");
@@ -110,20 +117,20 @@ public sealed class RidingTests : EngineTest
                 _isContinuous = true,
             }
         );
-        rider.Add(new HeadOn { Speed = speed });
+        rider.Add(new HeadOn { Velocity = new Vector3(0, 0, speed) });
         return rider;
     }
 
-    /// <summary>Rides along z at its speed in every step, as a bike does, and notes what it ran into.</summary>
+    /// <summary>Sets its velocity in every step, as a bike does, and notes what it ran into.</summary>
     private sealed class HeadOn : Component
     {
-        public float Speed;
+        public Vector3 Velocity;
         public List<Collider> Met = [];
 
         protected override void OnPhysicsStep()
         {
             var body = Require<Rigidbody>();
-            body.Velocity = new Vector3(0, body.Velocity.Y, Speed);
+            body.Velocity = Velocity with { Y = Velocity.Y != 0 ? Velocity.Y : body.Velocity.Y };
         }
 
         protected override void OnCollisionEnter(Collision collision) => Met.Add(collision.Collider);

@@ -8,9 +8,9 @@ using Jitter2.LinearMath;
 namespace Engine;
 
 /// <summary>
-/// Decides which shapes touch, by the layer matrix, and mends contacts. A round shape sliding over flush boxes meets
-/// their edges and is kicked up by the edges' slanted normals; on a box, the contact takes the box's face normal
-/// nearest to the one found instead.
+/// Decides which shapes touch, by the layer matrix and the layers that colliders ignore, and mends contacts. A round
+/// shape sliding over flush boxes meets their edges and is kicked up by the edges' slanted normals; on a box, the
+/// contact takes the box's face normal nearest to the one found instead.
 /// </summary>
 internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
 {
@@ -23,7 +23,7 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
         if (proxyA is not IColliderPart a || proxyB is not IColliderPart b)
             return true;
         // Triggers find their overlaps themselves; bodies that cannot be pushed need no contact.
-        if (a.Owner.IsTrigger || b.Owner.IsTrigger || !Physics.LayersCollide(a.Owner.Layer, b.Owner.Layer))
+        if (a.Owner.IsTrigger || b.Owner.IsTrigger || !Collider.Meet(a.Owner, b.Owner))
             return false;
         var (isDynamicA, isDynamicB) = (IsDynamic(a.Owner), IsDynamic(b.Owner));
         // Two bodies that push each other meet by their ordinary contacts alone: riders are thicker than a step of

@@ -22,6 +22,8 @@ internal sealed partial class Autopilot
     private const float SpareSeconds = 20f; // on top of the time allowed for the route
     private const float KeyRelease = 0.12f; // seconds from letting go of the keys to the bike braking
     private const float AdClickPause = 0.5f; // seconds between two clicks on an ad's close button
+    private const float BlockedSpeed = 1f; // m/s under which a rider that steers on is held up, by a riser say
+    private const float BlockedSeconds = 0.5f; // of being held up, after which it jumps as a player would
 
     /// <summary>How fast the arrow keys' axes follow their keys, in full deflections a second, as a player feels it.</summary>
     private const float AxisSpeed = 8f;
@@ -40,6 +42,7 @@ internal sealed partial class Autopilot
     private bool _wasAway = true;
     private double _lastJumpClock = double.NegativeInfinity;
     private double _lastAdClick = double.NegativeInfinity;
+    private double _movingClock = double.NegativeInfinity;
 
     private Autopilot(CourseRoute route, float frameSeconds) =>
         (_route, _frameSeconds) = (route, frameSeconds);
@@ -132,12 +135,13 @@ internal sealed partial class Autopilot
         {
             LetGo();
             CloseAd(clock);
+            _movingClock = clock;
             return;
         }
         if (!rider.SceneObject.IsActive || rider.State == CharacterState.Death || rider.Bike is not { } bike)
         {
             LetGo();
-            _wasAway = true;
+            (_wasAway, _movingClock) = (true, clock);
             return;
         }
         var position = rider.Transform.Position;
@@ -153,6 +157,8 @@ internal sealed partial class Autopilot
 
         if (WaitNode() is { } wait)
         {
+            // Standing still at a wait is not being held up.
+            _movingClock = clock;
             var away = CourseRoute.Flat(_route.Position(wait) - position).Length();
             if (away <= WaitArrival || _route.Along(_segment, position) >= 1f)
             {
@@ -235,16 +241,20 @@ internal sealed partial class Autopilot
 
     /// <summary>
     /// Taps Space on entering a jump mark, in the air too, since the bike keeps a press for a moment and jumps as it
-    /// lands; again while it stands in the mark without having jumped; and where the ground ends ahead.
+    /// lands; again while it stands in the mark without having jumped; where the ground ends ahead; and when it has
+    /// been held up for a while, against a step that it came to short of its mark, say.
     /// </summary>
     private void Jump(Vector3 position, Vector3 velocity, float speed, bool isJumpable, double clock)
     {
+        if (speed >= BlockedSpeed || !isJumpable)
+            _movingClock = clock;
         if (clock - _lastJumpClock < JumpPause)
             return;
         var inMark = _route.IsInJumpMark(position);
         var isWanted = inMark
             ? !_isInMark || isJumpable
-            : isJumpable && IsGroundEndingAhead(position, velocity, speed);
+            : isJumpable
+                && (IsGroundEndingAhead(position, velocity, speed) || clock - _movingClock > BlockedSeconds);
         _isInMark = inMark;
         if (!isWanted)
             return;

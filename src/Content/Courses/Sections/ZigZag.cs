@@ -1,11 +1,11 @@
 namespace Content;
 
 /// <summary>Narrow pieces that swing from side to side, so the rider must steer, not just hold forward.</summary>
-public sealed record ZigZag(int Count, float Offset = 3.5f) : Section
+public sealed record ZigZag(int Count, float Offset = 3f) : Section
 {
     private const float PieceLength = 8f; // metres
-    private const float Width = 2.2f; // metres
-    private const float Corner = 3.2f; // metres, square: a pad at each bend, where the turn is made
+    private const float Width = 3f; // metres
+    private const float Corner = 3.8f; // metres, square: a pad at each bend, where the turn is made
 
     public override void Lay(CourseBuilder builder)
     {

@@ -18,6 +18,16 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
 
     public static ContactFilter Instance { get; } = new();
 
+    /// <summary>
+    /// Which pairs of the tree's boxes the world keeps track of as they overlap: none of one body's own, and none
+    /// with a trigger, which finds its overlaps itself. A rider's ground trigger would otherwise pair with every floor
+    /// tile and every rider near it, and each such pair be looked at in every step.
+    /// </summary>
+    public static bool MayTouch(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        World.DefaultDynamicTreeFilter(proxyA, proxyB)
+        && proxyA is not IColliderPart { Owner.IsTrigger: true }
+        && proxyB is not IColliderPart { Owner.IsTrigger: true };
+
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         if (proxyA is not IColliderPart a || proxyB is not IColliderPart b)

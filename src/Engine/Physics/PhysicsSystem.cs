@@ -238,6 +238,7 @@ internal static class PhysicsSystem
             SolveMode = SolveMode.Deterministic,
             CcdIterations = SweepPasses,
         };
+        world.DynamicTree.Filter = ContactFilter.MayTouch;
         return world;
     }
 

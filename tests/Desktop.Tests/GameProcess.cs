@@ -15,7 +15,6 @@ public sealed class GameProcess : IDisposable
 
     private GameProcess(Process process) => _process = process;
 
-    public int Id => _process.Id;
     public bool HasExited => _process.HasExited;
     public int ExitCode => _process.ExitCode;
 

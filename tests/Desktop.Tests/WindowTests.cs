@@ -146,10 +146,11 @@ public sealed class WindowTests
         var canvas = root.AddChild("Canvas", new RectTransform());
         canvas.Add<Canvas>();
         canvas.Add<CanvasScaler>();
-        var image = Box(canvas, "Image", 0, 0, 150, 150);
+        var image = UIBoxes.Box(canvas, "Image", 0, 0, 150, 150);
         var pixels = s_quarters.Select(color => color.Pack()).ToArray();
         image.Add(new RawImage { Texture = new PixelTexture(2, 2, () => pixels) });
-        Box(canvas, "Label", 160, 0, 440, 150)
+        UIBoxes
+            .Box(canvas, "Label", 160, 0, 440, 150)
             .Add(
                 new Label
                 {
@@ -158,23 +159,6 @@ public sealed class WindowTests
                     Color = Ink,
                 }
             );
-    }
-
-    /// <summary>A UI box placed by its bottom-left corner, in canvas units.</summary>
-    private static SceneObject Box(
-        SceneObject parent,
-        string name,
-        float x,
-        float y,
-        float width,
-        float height
-    )
-    {
-        var box = parent.AddChild(name);
-        var rect = box.Rect;
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(width, height), new Vector2(x, y));
-        return box;
     }
 
     /// <summary>A scene of its own fresh meshes and textures, one of which passes the scenes back and forth.</summary>

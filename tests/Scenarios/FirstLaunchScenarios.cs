@@ -94,6 +94,11 @@ public sealed class FirstLaunchScenarios
         game.RunUntilButton("Parkour");
         Assert.True(PlaysMusic(game, "Toybox Morning"), "No music is heard at home.");
 
+        game.Click("SHOP");
+        Assert.True(game.Ask(static () => IsHeard("Click")), "A pressed button made no sound.");
+        game.LoadScene("Home");
+        game.RunUntilButton("Parkour");
+
         game.Click("Parkour");
         game.RunUntilScene("ParkourNormal");
         Assert.True(PlaysMusic(game, "Pedal Power"), "No music is heard in the world.");
@@ -106,19 +111,19 @@ public sealed class FirstLaunchScenarios
         {
             // Music is made on pool threads, in real time.
             Thread.Sleep(100);
-            if (
-                game.Ask(() =>
-                    Scenes.Find<AudioListener>() is { Enabled: true }
-                    && Vessa.AudioManager.instance is { } manager
-                    && manager
-                        .SceneObject.GetAllInChildren<Vessa.AudioScript>()
-                        .Any(player => player.config?.clip?.Name == track && player.audioSource.IsPlaying)
-                )
-            )
+            if (game.Ask(() => IsHeard(track)))
                 return true;
         }
         return false;
     }
+
+    /// <summary>Whether a clip of that name plays where a listener hears it.</summary>
+    private static bool IsHeard(string clip) =>
+        Scenes.Find<AudioListener>() is { Enabled: true }
+        && Vessa.AudioManager.instance is { } manager
+        && manager
+            .SceneObject.GetAllInChildren<Vessa.AudioScript>()
+            .Any(player => player.config?.clip?.Name == clip && player.audioSource.IsPlaying);
 
     /// <summary>Whether the publisher's log service has had a line with a text, within a second of game time.</summary>
     private static bool Logged(GameSession game, string text)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Game;
+using static Playtest.Waits;
 
 namespace Playtest;
 
@@ -105,17 +106,5 @@ internal sealed class BenchWindow : Component
         InputFeed.MovePointer(button.Centre);
         InputFeed.SetKey(Key.Pointer, isDown: true);
         InputFeed.SetKey(Key.Pointer, isDown: false);
-    }
-
-    private static Func<bool> Within(Func<bool> condition, float seconds)
-    {
-        var end = Time.Unscaled + seconds;
-        return () => condition() || Time.Unscaled >= end;
-    }
-
-    private static Func<bool> After(float seconds)
-    {
-        var end = Time.Unscaled + seconds;
-        return () => Time.Unscaled >= end;
     }
 }

@@ -33,9 +33,6 @@ public sealed class GameSession : IDisposable
     /// <summary>The name of the scene that is showing.</summary>
     public string Scene => _sandbox.Run(static () => Player.Scene);
 
-    /// <summary>Seconds of game time since this launch started.</summary>
-    public double Clock => _sandbox.Run(static () => Player.Clock);
-
     /// <summary>Every error that the engine has logged, in this launch and the ones before it.</summary>
     public IReadOnlyList<string> Errors => [.. _pastErrors, .. _sandbox.Run(static () => Player.Errors)];
 
@@ -71,9 +68,6 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Whether a visible label shows a text.</summary>
     public bool Shows(string text) => _sandbox.Run(() => Player.Shows(text));
-
-    /// <summary>Pauses or resumes as minimising the window does.</summary>
-    public void SetMinimised(bool isMinimised) => _sandbox.Run(() => Player.SetMinimised(isMinimised));
 
     /// <summary>Gives the game a screen of another size, as resizing its window does.</summary>
     public void Resize(int width, int height) => _sandbox.Run(() => Player.Resize(width, height));

@@ -3,6 +3,7 @@ using Content;
 using Desktop;
 using Game;
 using Vessa;
+using static Playtest.Waits;
 
 namespace Playtest;
 
@@ -94,17 +95,5 @@ internal sealed class GpuWatch : Component
         if (Scenes.Active.Name != scene)
             Misses.Add($"{scene} did not show within {SceneWait:0} s");
         yield return After(Settle);
-    }
-
-    private static Func<bool> Within(Func<bool> condition, float seconds)
-    {
-        var end = Time.Unscaled + seconds;
-        return () => condition() || Time.Unscaled >= end;
-    }
-
-    private static Func<bool> After(float seconds)
-    {
-        var end = Time.Unscaled + seconds;
-        return () => Time.Unscaled >= end;
     }
 }

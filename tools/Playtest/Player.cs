@@ -19,8 +19,6 @@ internal static class Player
 
     public static string Scene => Scenes.Active.Name;
 
-    public static double Clock => Host.Clock;
-
     public static string[] Errors => [.. Host.Errors];
 
     public static string[] Buttons => [.. OnScreen.Buttons().Select(button => button.Text)];

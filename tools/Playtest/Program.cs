@@ -9,9 +9,9 @@ internal static class Program
         Usage: playtest COMMAND [--seed N] [options]
 
           tour DIR              In a real window, visits every scene and popup that a player can reach and saves a
-                                PNG of each in DIR, printing the file names. As a developer aid it also opens the
-                                house ads (banner, rewarded) through the SDK, since no game screen opens them yet.
-                                The window's own clock decides its timing, so the seed changes nothing yet.
+                                PNG of each in DIR, printing the file names. It also opens a banner and a rewarded
+                                house ad through the SDK, so that each kind is pictured. The window's own clock
+                                decides its timing, so the seed changes nothing.
           --size WxH            For tour: the window's size in pixels (default 1280x720).
           --name NAME           For tour: the player's name, as if typed on the home screen.
           ride SCENE            In a real window, opens the scene (such as Practice, the course that holds every

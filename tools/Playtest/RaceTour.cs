@@ -1,5 +1,6 @@
 using Content;
 using Game;
+using static Playtest.Waits;
 
 namespace Playtest;
 
@@ -110,16 +111,4 @@ internal static class RaceTour
     private static bool Shows(string text) => OnScreen.Shows(text);
 
     private static bool CanPress(string text) => OnScreen.Buttons().Any(button => button.Shows(text));
-
-    private static Func<bool> Within(Func<bool> condition, float seconds)
-    {
-        var end = Time.Unscaled + seconds;
-        return () => condition() || Time.Unscaled >= end;
-    }
-
-    private static Func<bool> After(float seconds)
-    {
-        var end = Time.Unscaled + seconds;
-        return () => Time.Unscaled >= end;
-    }
 }

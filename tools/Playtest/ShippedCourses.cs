@@ -141,7 +141,12 @@ public static class ShippedCourses
                     game.Ask(static () => Services.HouseAdLayout.CloseButton(Application.Display.Size).Center)
                 );
             else if (game.Ask(static () => Scenes.FindAll<Vessa.Popup>().Any(popup => popup.IsRunning)))
+            {
+                // A popup that is still opening ignores the key, so the look comes a step later, as at a frame
+                // rate of 144 a tap and the next one would otherwise both fall within its opening.
                 game.Tap(Key.Escape);
+                game.Run(GateStep);
+            }
             else if (game.Ask(TowardGate) is { } way)
                 game.Steer(way, GateStep);
             else

@@ -4,14 +4,15 @@ using Game;
 using Services;
 using Tolvik;
 using Vessa;
+using static Playtest.Waits;
 
 namespace Playtest;
 
 /// <summary>
 /// Walks the game in its window as a player: it saves a picture of each scene it reaches, presses each visible
 /// button once and saves any popup that opens, and waits for scenes that hand over by themselves. Then it saves the
-/// home screen, the shop, every world and the world HUD's popups, and opens the house ads through the SDK, which no
-/// screen of the game does yet. Then it quits.
+/// home screen, the shop, every world and the world HUD's popups, and opens a banner and a rewarded house ad through
+/// the SDK, so that each kind is pictured. Then it quits.
 /// </summary>
 [RunsWhilePaused]
 internal sealed class TourGuide : Component
@@ -386,18 +387,6 @@ internal sealed class TourGuide : Component
     {
         InputFeed.SetKey(key, isDown: true);
         InputFeed.SetKey(key, isDown: false);
-    }
-
-    private static Func<bool> Within(Func<bool> condition, float seconds)
-    {
-        var end = Time.Unscaled + seconds;
-        return () => condition() || Time.Unscaled >= end;
-    }
-
-    private static Func<bool> After(float seconds)
-    {
-        var end = Time.Unscaled + seconds;
-        return () => Time.Unscaled >= end;
     }
 
     private static string FileName(string what) =>

@@ -21,8 +21,4 @@ public static class Model
         Material material,
         bool castsShadow = true
     ) => mesh.IndexCount == 0 ? null : Draw(parent.AddChild(name), mesh, material, castsShadow);
-
-    /// <summary>A point on a ball's surface, toward a direction.</summary>
-    public static Vector3 OnBall(Vector3 centre, float radius, Vector3 direction) =>
-        centre + direction.Unit * radius;
 }

@@ -23,7 +23,7 @@ public static class Sections
 
     public static Section Pipe(float length, float radius = 4f) => new Pipe(length, radius);
 
-    public static Section ZigZag(int count, float offset = 3f) => new ZigZag(count, offset);
+    public static Section ZigZag(int count, float offset = 2.5f) => new ZigZag(count, offset);
 
     public static Section Islands(int count, float spacing = 12f) => new Islands(count, spacing);
 

@@ -17,9 +17,6 @@ public sealed class DropperShaft(SceneObject root, Vector3 middle, float width)
     /// <summary>Metres between a moving piece and a wall that it comes toward: room for whatever it pushes.</summary>
     public const float WallGap = 1.5f;
 
-    /// <summary>Metres between a moving piece and a wall that it slides along.</summary>
-    public const float SideGap = 0.3f;
-
     private int _count;
 
     /// <summary>Metres across the square shaft, inside its walls.</summary>

@@ -277,7 +277,7 @@ public static class HomeScene
             56f,
             Ink
         );
-        shop.Add(new Button { Target = rim });
+        shop.Add(new Button { Target = rim }).Clicks();
         return shop;
     }
 

@@ -45,6 +45,7 @@ public static class SettingsAssets
         Register(() =>
             new FactoryBooster { _jetpack = new BoosterJetpackConfig { Icon = HudIcons.Jetpack } }
         );
+        Register(() => new FactoryAudio { _uiButtonClick = GameSounds.Click });
     }
 
     private static void Register<T>(Func<T> make)

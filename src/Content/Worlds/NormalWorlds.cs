@@ -104,7 +104,7 @@ public static class NormalWorlds
                 Breaking(count: 4),
                 Grinders(count: 3),
                 Spinner(),
-                Boost(gap: 12),
+                Boost(gap: 11),
                 Islands(count: 5),
                 Steps(count: 3),
             },

@@ -50,15 +50,6 @@ public sealed class AnimationClip : Asset
         return Rotate(path, rotations);
     }
 
-    /// <summary>Keys the local scale of a transform.</summary>
-    public AnimationClip Scale(string path, params ReadOnlySpan<(float Time, Vector3 Scale)> keys)
-    {
-        var values = new Vector4[keys.Length];
-        for (var i = 0; i < keys.Length; i++)
-            values[i] = new Vector4(keys[i].Scale, 0f);
-        return Add(path, TrackChannel.Scale, TimesOf(keys), values);
-    }
-
     /// <summary>Keys the alpha, from 0 to 1, of the canvas group on a transform's object.</summary>
     public AnimationClip Fade(string path, params ReadOnlySpan<(float Time, float Alpha)> keys)
     {

@@ -1,14 +1,5 @@
 namespace Engine;
 
-/// <summary>How a condition compares its parameter.</summary>
-public enum ConditionKind
-{
-    IsTrue,
-    IsFalse,
-    Above,
-    Below,
-}
-
 /// <summary>A test of one animator parameter. Bool parameters read as 1 for true and 0 for false.</summary>
 public readonly record struct AnimationCondition(string Parameter, ConditionKind Kind, float Threshold = 0f)
 {

@@ -20,9 +20,6 @@ public sealed class AnimationTransition
     /// <summary>Seconds of the cross-fade.</summary>
     public float Fade { get; }
 
-    /// <summary>Whether it waits until the state has played once through.</summary>
-    public bool WaitsForEnd { get; private set; }
-
     public IReadOnlyList<AnimationCondition> Conditions => _conditions;
 
     public AnimationTransition WhenTrue(string parameter) => With(new(parameter, ConditionKind.IsTrue));
@@ -34,12 +31,6 @@ public sealed class AnimationTransition
 
     public AnimationTransition WhenBelow(string parameter, float threshold) =>
         With(new(parameter, ConditionKind.Below, threshold));
-
-    public AnimationTransition AfterEnd()
-    {
-        WaitsForEnd = true;
-        return this;
-    }
 
     private AnimationTransition With(AnimationCondition condition)
     {

@@ -43,16 +43,11 @@ public sealed class Animator : Component
     /// <summary>How many times the current state has played through; a state that does not loop holds at 1.</summary>
     public float NormalizedTime => _current.State >= 0 ? _current.Time : 0f;
 
-    /// <summary>Seconds that the current state takes to play once at speed 1.</summary>
-    public float StateLength => _current.State >= 0 ? LengthOf(_current.State) : 0f;
-
     public bool IsInTransition => _previous.State >= 0;
 
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);
-
-    public bool HasState(string state) => Graph?.IndexOf(state) >= 0;
 
     /// <summary>Plays a state; a state that already plays carries on.</summary>
     public void Play(string state) => Enter(state, float.NaN, 0f);
@@ -158,7 +153,7 @@ public sealed class Animator : Component
         {
             var transition = graph.Transitions[i];
             var leaves = transition.From is null ? transition.To != name : transition.From == name;
-            if (leaves && (!transition.WaitsForEnd || _current.Time >= 1f) && AllHold(transition))
+            if (leaves && AllHold(transition))
             {
                 CrossFade(transition.To, transition.Fade);
                 return;

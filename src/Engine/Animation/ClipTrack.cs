@@ -1,16 +1,5 @@
 namespace Engine;
 
-/// <summary>What a track of a clip moves on its transform.</summary>
-public enum TrackChannel
-{
-    Position,
-    Rotation,
-    Scale,
-
-    /// <summary>The alpha of the canvas group on the transform's object.</summary>
-    Alpha,
-}
-
 /// <summary>The keys of one local channel of one transform, found below the animator by path or by name.</summary>
 public sealed class ClipTrack
 {

@@ -5,11 +5,9 @@ internal struct PoseSum
 {
     private Vector3 _position;
     private Vector4 _rotation;
-    private Vector3 _scale;
     private float _alpha;
     private float _positionWeight;
     private float _rotationWeight;
-    private float _scaleWeight;
     private float _alphaWeight;
 
     public void Add(ClipTrack track, float time, float weight, Transform target)
@@ -20,10 +18,6 @@ internal struct PoseSum
             case TrackChannel.Position:
                 _position += value.AsVector3() * weight;
                 _positionWeight += weight;
-                break;
-            case TrackChannel.Scale:
-                _scale += value.AsVector3() * weight;
-                _scaleWeight += weight;
                 break;
             case TrackChannel.Alpha:
                 _alpha += value.X * weight;
@@ -46,8 +40,6 @@ internal struct PoseSum
             return;
         if (_positionWeight > 0f)
             target.LocalPosition = Fill(_position, _positionWeight, target.LocalPosition);
-        if (_scaleWeight > 0f)
-            target.LocalScale = Fill(_scale, _scaleWeight, target.LocalScale);
         if (_rotationWeight > 0f)
         {
             var present = target.LocalRotation;

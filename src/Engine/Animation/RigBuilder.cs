@@ -22,12 +22,6 @@ public sealed class RigBuilder : Component
         _constraints.AddRange(GetAllInChildren<TwoBoneIKConstraint>(includeHidden: true));
     }
 
-    public void Add(TwoBoneIKConstraint constraint)
-    {
-        if (!_constraints.Contains(constraint))
-            _constraints.Add(constraint);
-    }
-
     /// <summary>The constraint whose object has that name, or null.</summary>
     public TwoBoneIKConstraint? Find(string name)
     {

@@ -44,18 +44,5 @@ public sealed class AudioClip : Asset
         return new AudioClip(name, samples, 1);
     }
 
-    /// <summary>A stereo clip whose left (x) and right (y) samples at each moment a function gives.</summary>
-    public static AudioClip GenerateStereo(string name, float seconds, Func<float, Vector2> sampleAt)
-    {
-        var samples = new float[FramesIn(seconds) * 2];
-        for (var i = 0; i < samples.Length / 2; i++)
-        {
-            var pair = sampleAt(i / (float)SampleRate);
-            samples[2 * i] = pair.X;
-            samples[2 * i + 1] = pair.Y;
-        }
-        return new AudioClip(name, samples, 2);
-    }
-
     private static int FramesIn(float seconds) => Math.Max(0, (int)MathF.Round(seconds * SampleRate));
 }

@@ -1,14 +1,13 @@
 namespace Engine;
 
 /// <summary>
-/// Plays a clip, and any one-shots over it, from its object's place. Hiding, disabling or destroying it stops it,
+/// Plays a clip from its object's place. Hiding, disabling or destroying it stops it,
 /// so sounds end with their scene unless their object is kept across scenes.
 /// </summary>
 public sealed class AudioSource : Component
 {
     private const float MaxPitch = 3f;
 
-    private readonly List<AudioVoice> _oneShots = [];
     private AudioVoice? _main;
     private double _startTime;
 
@@ -55,10 +54,10 @@ public sealed class AudioSource : Component
     [Content]
     public AudioRollOff RollOff { get; set; }
 
-    /// <summary>Whether the clip sounds: not once it has ended or been stopped, nor while paused. One-shots do not count.</summary>
+    /// <summary>Whether the clip sounds: not once it has ended or been stopped, nor while paused.</summary>
     public bool IsPlaying => _main is not null && !IsPaused;
 
-    /// <summary>Paused keeps the clip and the one-shots where they are, silent, until <see cref="UnPause"/>.</summary>
+    /// <summary>Paused keeps the clip where it is, silent, until <see cref="UnPause"/>.</summary>
     public bool IsPaused { get; private set; }
 
     /// <summary>Seconds into the clip. Set while nothing plays, it is where the next <see cref="Play"/> starts.</summary>
@@ -93,50 +92,29 @@ public sealed class AudioSource : Component
             return;
         IsPaused = false;
         if (_main is null)
-            _main = AudioSystem.Start(this, Clip, _startTime, isOneShot: false);
+            _main = AudioSystem.Start(this, Clip, _startTime);
         else
             AudioSystem.Seek(_main, _startTime);
         _startTime = 0;
     }
 
-    /// <summary>Ends the clip and the one-shots.</summary>
+    /// <summary>Ends the clip.</summary>
     public void Stop()
     {
         StopClip();
-        foreach (var shot in _oneShots)
-            AudioSystem.Release(shot);
-        _oneShots.Clear();
         IsPaused = false;
     }
 
-    public void Pause() => IsPaused = _main is not null || _oneShots.Count > 0;
+    public void Pause() => IsPaused = _main is not null;
 
     public void UnPause() => IsPaused = false;
-
-    /// <summary>Plays a clip once over whatever plays, at the source's volume times a scale from 0 to 1.</summary>
-    public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
-    {
-        ArgumentNullException.ThrowIfNull(clip);
-        if (!IsRunning)
-            return;
-        var shot = AudioSystem.Start(this, clip, 0, isOneShot: true);
-        shot.VolumeScale = volumeScale;
-        _oneShots.Add(shot);
-    }
 
     internal void Advance(float seconds)
     {
         var elapsed = IsPaused ? 0f : seconds * PlaybackRate;
         if (_main is not null && !AudioSystem.Advance(_main, elapsed))
             StopClip();
-        for (var i = _oneShots.Count - 1; i >= 0; i--)
-        {
-            if (AudioSystem.Advance(_oneShots[i], elapsed))
-                continue;
-            AudioSystem.Release(_oneShots[i]);
-            _oneShots.RemoveAt(i);
-        }
-        if (_main is null && _oneShots.Count == 0)
+        if (_main is null)
             IsPaused = false;
     }
 

@@ -45,10 +45,10 @@ internal static class AudioSystem
     internal static void Leave(AudioSource source) => s_sources.Remove(source);
 
     /// <summary>A voice that plays a clip from a point in time, from this frame on.</summary>
-    internal static AudioVoice Start(AudioSource source, AudioClip clip, double time, bool isOneShot)
+    internal static AudioVoice Start(AudioSource source, AudioClip clip, double time)
     {
         var voice = s_spareVoices.TryPop(out var spare) ? spare : new AudioVoice();
-        (voice.Source, voice.Clip, voice.IsOneShot) = (source, clip, isOneShot);
+        (voice.Source, voice.Clip) = (source, clip);
         Seek(voice, time);
         return voice;
     }
@@ -68,7 +68,7 @@ internal static class AudioSystem
             s_slots[voice.Slot] = null;
             s_freeSlots.Enqueue(voice.Slot);
         }
-        (voice.Slot, voice.Id, voice.Time, voice.VolumeScale) = (-1, 0, 0, 1f);
+        (voice.Slot, voice.Id, voice.Time) = (-1, 0, 0);
         (voice.Source, voice.Clip) = (null!, null!);
         s_spareVoices.Push(voice);
     }
@@ -131,9 +131,7 @@ internal static class AudioSystem
     {
         var source = voice.Source;
         var blend = Maths.Clamp01(source.SpatialBlend);
-        var volume = source.IsMuted
-            ? 0f
-            : Maths.Clamp01(source.Volume) * Maths.Clamp01(voice.VolumeScale) * master;
+        var volume = source.IsMuted ? 0f : Maths.Clamp01(source.Volume) * master;
         var pan = 0f;
         if (blend > 0f)
         {

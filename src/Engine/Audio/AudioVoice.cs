@@ -9,11 +9,6 @@ internal sealed class AudioVoice
     /// <summary>Seconds into the clip.</summary>
     public double Time { get; set; }
 
-    /// <summary>A one-shot's own volume, from 0 to 1.</summary>
-    public float VolumeScale { get; set; } = 1f;
-
-    public bool IsOneShot { get; set; }
-
     /// <summary>The mixer slot that sounds it, or -1 while it waits for one.</summary>
     public int Slot { get; set; } = -1;
 
@@ -23,5 +18,5 @@ internal sealed class AudioVoice
     /// <summary>Begun or moved during this frame: its time starts to count with the next one.</summary>
     public bool IsFresh { get; set; }
 
-    public bool Loops => !IsOneShot && Source.Loop;
+    public bool Loops => Source.Loop;
 }

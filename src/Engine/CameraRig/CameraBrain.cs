@@ -27,9 +27,6 @@ public sealed class CameraBrain : Component
 
     public bool IsBlending => !_blend.IsCut && _blendElapsed < _blend.Seconds;
 
-    /// <summary>What the real camera was given this frame.</summary>
-    public CameraPose Output => _output;
-
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);

@@ -12,7 +12,6 @@ public static class Application
 
     public static Display Display => Host.Display;
     public static string DataFolder => Host.DataFolder;
-    public static bool IsMobile => OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
 
     /// <summary>The most frames a second that the host should run, or 0 to leave it to the host.</summary>
     public static int TargetFrameRate { get; set; }

@@ -7,7 +7,6 @@ public readonly record struct Display(int Width, int Height, float DotsPerInch =
     public (Vector2 Min, Vector2 Max) UnsafeMargins { get; init; }
 
     public Vector2 Size => new(Width, Height);
-    public float Aspect => Height > 0 ? (float)Width / Height : 1f;
     public bool IsLandscape => Width >= Height;
     public Rect SafeArea => Rect.FromCorners(UnsafeMargins.Min, Size - UnsafeMargins.Max);
 }

@@ -2,14 +2,6 @@ using System.Globalization;
 
 namespace Engine;
 
-/// <summary>How serious a log line is.</summary>
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>The engine's log, kept in the data folder. Any thread may write to it.</summary>
 public static class Log
 {

@@ -1,23 +1,5 @@
 namespace Engine;
 
-/// <summary>Ready-made vibration patterns.</summary>
-public enum HapticPreset
-{
-    None,
-    SoftImpact,
-    LightImpact,
-    MediumImpact,
-}
-
-/// <summary>A device's vibration motor.</summary>
-public interface IHapticMotor
-{
-    void Play(HapticPreset preset);
-
-    /// <summary>Amplitude and frequency run from 0 to 1. Answers false if the motor only knows presets.</summary>
-    bool TryPlayConstant(float amplitude, float frequency, float seconds);
-}
-
 /// <summary>Vibration. A desktop has no motor, so there it does nothing.</summary>
 public static class Haptics
 {

@@ -18,19 +18,3 @@ public static class InputFeed
 
     public static void Type(string text) => Events.Enqueue(new InputEvent(InputKind.Text) { Text = text });
 }
-
-internal enum InputKind
-{
-    KeyDown,
-    KeyUp,
-    PointerMove,
-    Scroll,
-    Text,
-}
-
-internal readonly record struct InputEvent(
-    InputKind Kind,
-    Key Key = default,
-    Vector2 Vector = default,
-    string Text = ""
-);

@@ -1,12 +1,5 @@
 namespace Engine;
 
-/// <summary>A device's accelerometer.</summary>
-public interface IMotionSensor
-{
-    /// <summary>In multiples of gravity.</summary>
-    Vector3 Acceleration { get; }
-}
-
 /// <summary>How the device is being moved. A desktop has no sensor and is always at rest.</summary>
 public static class Motion
 {

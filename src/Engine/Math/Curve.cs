@@ -1,21 +1,17 @@
 namespace Engine;
 
-/// <summary>A value over time, through keys in rising time order. It holds its end values and is 0 without keys.</summary>
+/// <summary>A value over time, straight between keys in rising time order. It holds its end values and is 0 without keys.</summary>
 public sealed class Curve : Asset
 {
     private readonly (float Time, float Value)[] _keys;
-    private readonly bool _isSmooth;
 
-    private Curve((float Time, float Value)[] keys, bool isSmooth) => (_keys, _isSmooth) = (keys, isSmooth);
+    private Curve((float Time, float Value)[] keys) => _keys = keys;
 
     public static Curve Empty { get; } = Linear();
 
     public static Curve Constant(float value) => Linear((0f, value));
 
-    public static Curve Linear(params (float Time, float Value)[] keys) => new(keys, isSmooth: false);
-
-    /// <summary>A curve without corners, level at its two ends.</summary>
-    public static Curve Smooth(params (float Time, float Value)[] keys) => new(keys, isSmooth: true);
+    public static Curve Linear(params (float Time, float Value)[] keys) => new(keys);
 
     public float Evaluate(float time)
     {
@@ -36,14 +32,6 @@ public sealed class Curve : Asset
         var span = _keys[to].Time - _keys[from].Time;
         var rise = _keys[to].Value - _keys[from].Value;
         var t = (time - _keys[from].Time) / span;
-        var line = _keys[from].Value + rise * t;
-        if (!_isSmooth)
-            return line;
-        return line + t * (1f - t) * float.Lerp(Slope(from) * span - rise, rise - Slope(to) * span, t);
+        return _keys[from].Value + rise * t;
     }
-
-    private float Slope(int key) =>
-        key == 0 || key == _keys.Length - 1
-            ? 0f
-            : (_keys[key + 1].Value - _keys[key - 1].Value) / (_keys[key + 1].Time - _keys[key - 1].Time);
 }

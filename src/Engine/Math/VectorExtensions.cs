@@ -33,9 +33,6 @@ public static class VectorExtensions
                 ? vector - normal * (Vector3.Dot(vector, normal) / square)
                 : vector;
 
-        public Vector3 MoveTowards(Vector3 target, float maxStep) =>
-            Vector3.Distance(vector, target) <= maxStep ? target : vector + (target - vector).Unit * maxStep;
-
         /// <summary>Turns toward a direction by at most <paramref name="maxRadians"/>, keeping its length.</summary>
         public Vector3 TurnTowards(Vector3 direction, float maxRadians)
         {

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Engine;
 
 /// <summary>A scene object or a component: something that can be destroyed, and that can own waits and tweens.</summary>
@@ -20,12 +18,4 @@ public abstract class SceneElement
         IsDestroyed = true;
         _lifetime?.Cancel();
     }
-}
-
-/// <summary>The test for references that may outlive their object.</summary>
-public static class SceneElementExtensions
-{
-    /// <summary>Whether the reference is set and its object has not been destroyed.</summary>
-    public static bool Exists([NotNullWhen(true)] this SceneElement? element) =>
-        element is { IsDestroyed: false };
 }

@@ -1,12 +1,5 @@
 namespace Engine;
 
-/// <summary>Whether a loaded scene replaces the running one or joins it.</summary>
-public enum SceneMode
-{
-    Single,
-    Additive,
-}
-
 /// <summary>A scene on its way in. It is built at the end of one frame and, unless held, activated at the end of the next.</summary>
 public sealed class SceneLoad
 {

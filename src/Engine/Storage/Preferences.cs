@@ -30,8 +30,6 @@ public static class Preferences
 
     public static void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key) => s_hasChanged |= Values.Remove(key);
-
     public static void DeleteAll()
     {
         Values.Clear();

@@ -47,11 +47,3 @@ public struct Wait
         return _secondsLeft <= Tolerance && (_condition?.Invoke() ?? true);
     }
 }
-
-/// <summary>The points of a frame at which waiting work resumes.</summary>
-internal enum WaitPhase
-{
-    Update,
-    PhysicsStep,
-    EndOfFrame,
-}

@@ -1,20 +1,8 @@
 namespace Engine;
 
-/// <summary>Tweens of materials, sprite renderers and cameras. A material is an asset and owns nothing: give its tween an owner.</summary>
+/// <summary>Tweens of sprite renderers and cameras.</summary>
 public static class GraphicsTweens
 {
-    public static Tweener<Color> ChangeColor(this Material material, Color end, float duration) =>
-        Tween.To(() => material.Color, value => material.Color = value, end, duration);
-
-    /// <summary>Tweens the colour's alpha alone.</summary>
-    public static Tweener<float> Fade(this Material material, float alpha, float duration) =>
-        Tween.To(
-            () => material.Color.A,
-            value => material.Color = material.Color.WithAlpha(value),
-            alpha,
-            duration
-        );
-
     public static Tweener<Color> ChangeColor(this SpriteRenderer renderer, Color end, float duration) =>
         Tween.To(() => renderer.Color, value => renderer.Color = value, end, duration).SetOwner(renderer);
 

@@ -3,14 +3,10 @@ namespace Engine;
 /// <summary>A tween of a position along a path that begins where the position stands when the tween starts.</summary>
 public sealed class PathTween : Tweener
 {
-    /// <summary>Share of the path ahead that orientation looks at.</summary>
-    private const float LookAhead = 0.01f;
-
     private readonly Func<Vector3> _getter;
     private readonly Action<Vector3> _setter;
     private readonly Vector3[] _points;
     private TweenPath? _path;
-    private Action<Quaternion>? _orient;
 
     internal PathTween(
         Func<Vector3> getter,
@@ -33,13 +29,6 @@ public sealed class PathTween : Tweener
 
     private protected override float Distance => _path!.Length;
 
-    /// <summary>Also turns the target to face along the path, through a setter of its rotation.</summary>
-    public PathTween OrientAlong(Action<Quaternion> setRotation)
-    {
-        _orient = setRotation;
-        return this;
-    }
-
     private protected override void OnPrepare()
     {
         var start = _getter();
@@ -53,16 +42,6 @@ public sealed class PathTween : Tweener
 
     private protected override void Render(float from, float to, bool isForward, bool includeFrom, bool fire)
     {
-        var path = _path!;
-        var share = Progress(to, isForward);
-        _setter(path.At(share));
-        if (_orient is null)
-            return;
-        var ahead =
-            share <= 1f - LookAhead
-                ? path.At(share + LookAhead) - path.At(share)
-                : path.At(1f) - path.At(1f - LookAhead);
-        if (!ahead.IsNearZero)
-            _orient(Quaternion.Facing(ahead));
+        _setter(_path!.At(Progress(to, isForward)));
     }
 }

@@ -21,16 +21,6 @@ public sealed class Sequence : Tween
     /// <summary>Adds a tween at a time in seconds.</summary>
     public Sequence Insert(float at, Tween tween) => Place(at, tween, Admit(tween));
 
-    /// <summary>Adds a tween at the start and moves everything else later by its length.</summary>
-    public Sequence Prepend(Tween tween)
-    {
-        var length = Admit(tween);
-        for (var i = 0; i < _pieces.Count; i++)
-            _pieces[i] = _pieces[i] with { Start = _pieces[i].Start + length };
-        _duration += length;
-        return Place(0f, tween, length);
-    }
-
     /// <summary>Adds a wait at the end.</summary>
     public Sequence AppendInterval(float seconds)
     {

@@ -21,21 +21,6 @@ public static class TransformTweens
     public static Tweener<Vector3> Scale(this Transform transform, float end, float duration) =>
         transform.Scale(new Vector3(end), duration);
 
-    /// <summary>Turns to Euler angles in degrees. The tween's values are Euler angles in either mode.</summary>
-    public static Tweener<Vector3> Rotate(
-        this Transform transform,
-        Vector3 angles,
-        float duration,
-        RotateMode mode = RotateMode.Fast
-    ) =>
-        new Tweener<Vector3>(
-            () => transform.Angles,
-            value => transform.Angles = value,
-            angles,
-            duration,
-            WayOf(mode)
-        ).SetOwner(transform);
-
     /// <summary>Turns to local Euler angles in degrees. The tween's values are Euler angles in either mode.</summary>
     public static Tweener<Vector3> RotateLocal(
         this Transform transform,
@@ -50,58 +35,6 @@ public static class TransformTweens
             duration,
             WayOf(mode)
         ).SetOwner(transform);
-
-    /// <summary>Moves along a path in world space from where it stands, optionally facing along the way.</summary>
-    public static PathTween MovePath(
-        this Transform transform,
-        Vector3[] points,
-        float duration,
-        PathKind kind = PathKind.Linear,
-        bool orient = false
-    ) =>
-        AlongPath(
-            transform,
-            () => transform.Position,
-            value => transform.Position = value,
-            orient ? value => transform.Rotation = value : null,
-            points,
-            duration,
-            kind
-        );
-
-    /// <summary>Moves along a path in its parent's space from where it stands, optionally facing along the way.</summary>
-    public static PathTween MoveLocalPath(
-        this Transform transform,
-        Vector3[] points,
-        float duration,
-        PathKind kind = PathKind.Linear,
-        bool orient = false
-    ) =>
-        AlongPath(
-            transform,
-            () => transform.LocalPosition,
-            value => transform.LocalPosition = value,
-            orient ? value => transform.LocalRotation = value : null,
-            points,
-            duration,
-            kind
-        );
-
-    private static PathTween AlongPath(
-        Transform transform,
-        Func<Vector3> getter,
-        Action<Vector3> setter,
-        Action<Quaternion>? face,
-        Vector3[] points,
-        float duration,
-        PathKind kind
-    )
-    {
-        var tween = Tween.Path(getter, setter, points, duration, kind);
-        if (face is not null)
-            tween.OrientAlong(face);
-        return tween.SetOwner(transform);
-    }
 
     private static Func<Vector3, Vector3, float, Vector3>? WayOf(RotateMode mode) =>
         mode == RotateMode.Fast ? ShortestTurn : null;

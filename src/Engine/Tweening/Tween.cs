@@ -65,9 +65,6 @@ public abstract class Tween
     /// <summary>It is killed, without callbacks, when its owner is destroyed, and it survives scene changes with it.</summary>
     public SceneElement? Owner { get; set; }
 
-    /// <summary>Any key to kill it by, see <see cref="Tweens.KillById"/>.</summary>
-    public object? Id { get; set; }
-
     /// <summary>Each time it begins from its start, after its delay.</summary>
     public Action? OnStart { get; set; }
 
@@ -97,8 +94,6 @@ public abstract class Tween
 
     /// <summary>Seconds played of all loops, without the delay.</summary>
     public float Elapsed => _loop * Duration + _position;
-
-    public int CompletedLoops => _isComplete ? LoopCount : _loop;
 
     /// <summary>Whether it has not been killed, and its owner, if any, still exists.</summary>
     public bool IsActive => !_isKilled && Owner?.IsDestroyed != true;
@@ -186,13 +181,6 @@ public abstract class Tween
             return;
         IsBackwards = true;
         Play();
-    }
-
-    /// <summary>Turns the direction of play.</summary>
-    public void Flip()
-    {
-        if (IsControllable())
-            IsBackwards = !IsBackwards;
     }
 
     /// <summary>Plays forwards from the start of the first loop, waiting for the delay again unless told otherwise.</summary>

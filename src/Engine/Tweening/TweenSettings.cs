@@ -18,13 +18,6 @@ public static class TweenSettings
         return tween;
     }
 
-    public static T SetSpeed<T>(this T tween, float speed)
-        where T : Tween
-    {
-        tween.Speed = speed;
-        return tween;
-    }
-
     public static T SetIgnoreTimeScale<T>(this T tween, bool ignore = true)
         where T : Tween
     {
@@ -57,13 +50,6 @@ public static class TweenSettings
         where T : Tween
     {
         tween.Owner = owner;
-        return tween;
-    }
-
-    public static T SetId<T>(this T tween, object? id)
-        where T : Tween
-    {
-        tween.Id = id;
         return tween;
     }
 

@@ -29,23 +29,6 @@ internal static class TweenSystem
         RemoveEnded();
     }
 
-    /// <summary>Kills the tweens that match, and answers how many.</summary>
-    public static int Kill(Func<Tween, object?, bool> matches, object? key, bool complete)
-    {
-        var count = 0;
-        // A callback of a kill may make or kill tweens.
-        for (var i = 0; i < s_tweens.Count; i++)
-        {
-            var tween = s_tweens[i];
-            if (tween.IsActive && tween.Parent is null && matches(tween, key))
-            {
-                tween.Kill(complete);
-                count++;
-            }
-        }
-        return count;
-    }
-
     private static void Step(Tween tween, TweenUpdate pass)
     {
         if (tween.IsKilled || tween.Parent is not null)

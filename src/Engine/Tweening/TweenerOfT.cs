@@ -10,9 +10,7 @@ public sealed class Tweener<T> : Tweener
     private readonly Func<T, T, float, T> _lerp;
     private T _start;
     private T _end;
-    private T _from;
     private bool _isStartGiven;
-    private bool _isFrom;
 
     /// <param name="lerp">A way between two values other than the plain one of the type.</param>
     internal Tweener(
@@ -31,48 +29,27 @@ public sealed class Tweener<T> : Tweener
     }
 
     /// <summary>Known once it has started.</summary>
-    public T StartValue => _start;
-
-    /// <summary>Known once it has started.</summary>
     public T EndValue => _end;
 
     private protected override bool LoopsIncrementally => true;
 
     private protected override float Distance => TweenMath<T>.Distance(_start, _end);
 
-    /// <summary>Plays from a value (a change from the current one when relative) to where the value stands now, and shows that value at once.</summary>
-    public Tweener<T> From(T value)
-    {
-        _isFrom = true;
-        _from = value;
-        Prepare();
-        _setter(_start);
-        return this;
-    }
-
     /// <summary>Starts from this value rather than from the one that the getter gives when it starts.</summary>
     public Tweener<T> ChangeStartValue(T value)
     {
         _start = value;
         _isStartGiven = true;
-        if (IsRelative && !_isFrom)
+        if (IsRelative)
             _end = TweenMath<T>.Add(value, _target);
         return this;
     }
 
     private protected override void OnPrepare()
     {
-        if (_isFrom)
-        {
-            _end = _getter();
-            _start = IsRelative ? TweenMath<T>.Add(_end, _from) : _from;
-        }
-        else
-        {
-            if (!_isStartGiven)
-                _start = _getter();
-            _end = IsRelative ? TweenMath<T>.Add(_start, _target) : _target;
-        }
+        if (!_isStartGiven)
+            _start = _getter();
+        _end = IsRelative ? TweenMath<T>.Add(_start, _target) : _target;
         base.OnPrepare();
     }
 

@@ -18,9 +18,6 @@ public sealed class Label : Graphic, ILayoutSource
     private string _text = "";
 
     [Content]
-    private Font? _font;
-
-    [Content]
     private float _size = 36f;
 
     [Content]
@@ -28,9 +25,6 @@ public sealed class Label : Graphic, ILayoutSource
 
     [Content]
     private bool _wraps = true;
-
-    [Content]
-    private TextOverflow _overflow;
 
     [Content]
     private bool _bestFit;
@@ -58,13 +52,6 @@ public sealed class Label : Graphic, ILayoutSource
         set => Change(ref _text, (value ?? "").Normalize(NormalizationForm.FormC), reparse: true);
     }
 
-    /// <summary>Null for <see cref="Font.Default"/>.</summary>
-    public Font? Font
-    {
-        get => _font;
-        set => Change(ref _font, value);
-    }
-
     /// <summary>The em size, in canvas units.</summary>
     public float Size
     {
@@ -83,12 +70,6 @@ public sealed class Label : Graphic, ILayoutSource
     {
         get => _wraps;
         set => Change(ref _wraps, value);
-    }
-
-    public TextOverflow Overflow
-    {
-        get => _overflow;
-        set => Change(ref _overflow, value);
     }
 
     /// <summary>Whether the text shrinks, down to <see cref="MinSize"/>, until it fits its rectangle.</summary>
@@ -154,7 +135,7 @@ public sealed class Label : Graphic, ILayoutSource
         }
     }
 
-    private Font ShownFont => _font ?? Font.Default;
+    private static Font ShownFont => Font.Default;
 
     float ILayoutSource.Min(int axis) => 0f;
 
@@ -276,7 +257,7 @@ public sealed class Label : Graphic, ILayoutSource
         if (_bestFit && !Fits(size) && _minSize < _size)
             FitBetween(_minSize, _size, size, maxWidth);
         _fullHeight = _layout.Height;
-        Place(size);
+        Place();
     }
 
     /// <summary>Halves the range of sizes until the largest that fits is known to a step, then lays the text out at it.</summary>
@@ -304,20 +285,9 @@ public sealed class Label : Graphic, ILayoutSource
         _layout.Height <= size.Y + 0.01f && (_wraps || _layout.Width <= size.X + 0.01f);
 
     /// <summary>Moves each line from the layout's top-left origin to its place in the rectangle.</summary>
-    private void Place(Vector2 size)
+    private void Place()
     {
         var rect = Rect.Rect;
-        if (_overflow == TextOverflow.Truncate)
-        {
-            for (var line = 0; line < _layout.LineCount; line++)
-            {
-                if (_layout.Line(line).Bottom > size.Y + 0.01f)
-                {
-                    _layout.Cut(line);
-                    break;
-                }
-            }
-        }
         var height = _layout.LineCount > 0 ? _layout.Line(_layout.LineCount - 1).Bottom : 0f;
         var top = rect.Max.Y - (rect.Height - height) * _alignment.Along(1);
         for (var line = 0; line < _layout.LineCount; line++)

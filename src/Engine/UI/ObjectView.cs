@@ -79,8 +79,6 @@ public sealed class ObjectView : Component
         Aim();
     }
 
-    public void Remove(Transform shown) => _shown.Remove(shown);
-
     /// <summary>Keeps the image as large in pixels as the raw image shows it.</summary>
     private void Fit()
     {

@@ -42,14 +42,4 @@ public static class HouseAdLayout
 
     /// <summary>How far a panel at an anchor keeps from the screen's edges, in layout units.</summary>
     public static Vector2 Inset(Vector2 anchor) => (Vector2.One - 2f * anchor) * PanelMargin;
-
-    /// <summary>The rectangle of a banner or medium rectangle at its position, in pixels.</summary>
-    public static Rect Panel(Vector2 screen, AdKind kind, AdsViewPosition position)
-    {
-        var scale = Scale(screen);
-        var size = (kind == AdKind.MRec ? MRecSize : BannerSize) * scale;
-        var anchor = Anchor(position);
-        var pivot = anchor * screen + Inset(anchor) * scale;
-        return new Rect(pivot - anchor * size, size);
-    }
 }

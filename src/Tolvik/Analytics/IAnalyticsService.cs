@@ -24,16 +24,3 @@ public interface IAnalyticsService
     /// <summary>The active remote values as text: those of this fetch, or of the last one that worked.</summary>
     IReadOnlyDictionary<string, string>? ActiveValues { get; }
 }
-
-/// <summary>Whether the analytics service can run on this device.</summary>
-public enum DependencyStatus
-{
-    Available,
-    Unavailable,
-}
-
-/// <summary>How the remote values are fetched, in milliseconds.</summary>
-public readonly record struct RemoteSettings(
-    long FetchTimeoutMilliseconds,
-    long MinimumFetchIntervalMilliseconds
-);

@@ -12,27 +12,3 @@ public interface IAttributionService
     /// <summary>The service's identifier of this device; null until it has one.</summary>
     string? DeviceId { get; }
 }
-
-/// <summary>Where the attribution service reports.</summary>
-public enum AttributionEnvironment
-{
-    Sandbox,
-    Production,
-}
-
-/// <summary>How much the attribution service writes to the log.</summary>
-public enum AttributionLogLevel
-{
-    Verbose,
-    Info,
-    Warning,
-    Error,
-    Suppress,
-}
-
-/// <summary>How the attribution service starts.</summary>
-public sealed record AttributionStart(
-    string AppToken,
-    AttributionEnvironment Environment,
-    AttributionLogLevel LogLevel
-);

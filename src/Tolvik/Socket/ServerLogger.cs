@@ -40,8 +40,6 @@ public sealed class ServerLogger : SocketConnection, ILogger
     /// <summary>The id of the service's last game session reply.</summary>
     public string? SessionId { get; private set; }
 
-    public IReadOnlyList<int> SessionActions => _sessionActions;
-
     public Signal<SCLeaderBoard> OnLeaderBoard { get; } = new();
     public Signal<SCMyRank> OnMyRank { get; } = new();
     public Signal<SCRangeBoard> OnRangeBoard { get; } = new();

@@ -31,7 +31,6 @@ public class SocketConnection : Component
 
     private SocketIO? _socketManager;
     private bool _connect;
-    private bool _quitting;
     private bool _isConnected;
 
     /// <summary>
@@ -42,17 +41,7 @@ public class SocketConnection : Component
 
     public SocketIO? SocketManager => _socketManager;
 
-    public string ServerAddress => _serverAddress;
-
-    /// <summary>Whether the quit notice has come.</summary>
-    protected bool IsQuitting => _quitting;
-
-    protected override void OnQuit() => _quitting = true;
-
-    /// <summary>
-    /// Closes the connection. A destroyed connection can hand nothing on, so it closes whether or not the quit
-    /// notice came first; otherwise the library would go on reconnecting for it.
-    /// </summary>
+    /// <summary>Closes the connection: a destroyed connection can hand nothing on, and the library would go on reconnecting for it.</summary>
     protected override void OnDestroy()
     {
         if (_socketManager is not { } manager)

@@ -24,8 +24,6 @@ public sealed class ShakeDetector : Component
     private int _count;
     private float _lastAngle;
 
-    public bool IsWaiting => _isRunning;
-
     protected override void OnUpdate()
     {
         if (!_isRunning)

@@ -1,15 +1,8 @@
 namespace Vessa;
 
+/// <summary>Left or right.</summary>
 public enum Direction2D
 {
     Left = 0,
     Right = 1,
-}
-
-public enum Direction4D
-{
-    Left = 0,
-    Right = 1,
-    Forward = 2,
-    Backward = 3,
 }

@@ -76,28 +76,6 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(0f, MaxLevel(Mix(1000)));
     }
 
-    [IsolatedFact]
-    public void A_one_shot_plays_over_the_clip_and_stop_silences_both()
-    {
-        var source = NewSource(new AudioClip("hum", [.. Enumerable.Repeat(0.1f, 44100)]));
-        source.Loop = true;
-        source.Play();
-        source.PlayOneShot(new AudioClip("click", [.. Enumerable.Repeat(0.4f, 50)]), volumeScale: 0.5f);
-        Host.Step();
-
-        var mix = Mix(100);
-        Assert.Equal(0.3f, mix[2 * 49], 5);
-        Assert.Equal(0.1f, mix[2 * 50], 5);
-
-        source.PlayOneShot(s_ramp);
-        source.Stop();
-        Host.Step();
-        Assert.False(source.IsPlaying);
-        mix = Mix(512);
-        Assert.Equal(0f, MaxLevel(mix.AsSpan(2 * 256)));
-        Assert.Equal(0f, MaxLevel(Mix(512)));
-    }
-
     [IsolatedTheory]
     [InlineData("hide")]
     [InlineData("disable")]
@@ -208,6 +186,23 @@ public sealed class AudioTests : EngineTest
     }
 
     [IsolatedFact]
+    public void Stop_fades_a_looping_clip_out_within_a_few_milliseconds()
+    {
+        var source = NewSource(new AudioClip("hum", [.. Enumerable.Repeat(0.1f, 44100)]));
+        source.Loop = true;
+        source.Play();
+        Host.Step();
+        Assert.Equal(0.1f, Mix(100)[2 * 50], 5);
+
+        source.Stop();
+        Host.Step();
+
+        Assert.False(source.IsPlaying);
+        Assert.Equal(0f, MaxLevel(Mix(512).AsSpan(2 * 256)));
+        Assert.Equal(0f, MaxLevel(Mix(512)));
+    }
+
+    [IsolatedFact]
     public void Following_the_sources_and_mixing_allocate_nothing_once_warm()
     {
         var flat = NewSource(Constant(0.1f));
@@ -217,7 +212,6 @@ public sealed class AudioTests : EngineTest
         (positional.Loop, positional.SpatialBlend) = (true, 1f);
         positional.Transform.Position = new Vector3(3, 0, 4);
         positional.Play();
-        positional.PlayOneShot(Constant(0.2f));
         Host.Step();
         var buffer = new float[2 * 512];
 
@@ -249,8 +243,6 @@ public sealed class AudioTests : EngineTest
             var source = sources[frame * 7 % sources.Length];
             if (frame % 3 == 0)
                 source.Stop();
-            else
-                source.PlayOneShot(s_ramp);
             source.Loop = frame % 2 == 0;
             source.Play();
             Host.Step();

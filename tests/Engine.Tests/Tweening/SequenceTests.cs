@@ -93,18 +93,14 @@ public sealed class SequenceTests : EngineTest
     }
 
     [IsolatedFact]
-    public void Join_follows_the_last_insert_and_prepend_moves_everything_later()
+    public void Join_follows_the_last_insert()
     {
-        var sequence = new Sequence()
-            .Append(Linear(0, 1f))
-            .Insert(3f, Linear(1, 1f))
-            .Join(Linear(2, 0.5f))
-            .Prepend(Linear(3, 0.5f));
+        var sequence = new Sequence().Append(Linear(0, 1f)).Insert(3f, Linear(1, 1f)).Join(Linear(2, 0.5f));
 
-        sequence.Goto(3.75f);
+        sequence.Goto(3.25f);
 
-        Assert.Equal(4.5f, sequence.Duration);
-        Assert.Equal([1f, 0.25f, 0.5f, 1f], Rounded());
+        Assert.Equal(4f, sequence.Duration);
+        Assert.Equal([1f, 0.25f, 0.5f], Rounded()[..3]);
     }
 
     [IsolatedFact]

@@ -71,10 +71,10 @@ public sealed class TweenTests : EngineTest
         tween.PlayBackwards();
         Host.Step(4);
         Assert.Equal(4f, _value, 1e-3f);
-        tween.Flip();
+        tween.PlayForward();
         Host.Step(2);
         Assert.Equal(6f, _value, 1e-3f);
-        tween.Flip();
+        tween.PlayBackwards();
         Host.Step(10);
         Assert.Equal(0f, _value);
         Assert.Equal("rewind", Calls());
@@ -92,17 +92,12 @@ public sealed class TweenTests : EngineTest
     }
 
     [IsolatedFact]
-    public void Relative_from_and_a_changed_start_value_set_the_ends()
+    public void Relative_and_a_changed_start_value_set_the_ends()
     {
         _value = 4f;
         var relative = Linear(10f, 1f).SetRelative();
         relative.Goto(1f);
         Assert.Equal(14f, _value);
-
-        var from = Linear(0f, 1f).From(20f);
-        Assert.Equal(20f, _value);
-        from.Goto(0.5f);
-        Assert.Equal(17f, _value, 1e-3f);
 
         var changed = Linear(10f, 1f).ChangeStartValue(-10f);
         changed.Goto(0.5f);
@@ -115,14 +110,12 @@ public sealed class TweenTests : EngineTest
         var flat = Vector2.Zero;
         var turn = Quaternion.Identity;
         var tint = Color.Black;
-        var material = new Material { Color = Color.White };
         var camera = NewObject().Add<Camera>();
         Tweener[] tweens =
         [
             Tween.To(() => flat, v => flat = v, new Vector2(2, 4), 1f),
             Tween.To(() => turn, v => turn = v, Quaternion.About(Vector3.Up, 90), 1f),
             Tween.To(() => tint, v => tint = v, Color.White, 1f),
-            material.Fade(0f, 1f),
             camera.ChangeFieldOfView(90f, 1f),
             camera.ChangeOrthographicSize(15f, 1f),
         ];
@@ -133,7 +126,6 @@ public sealed class TweenTests : EngineTest
         Check.Near(new Vector2(1, 2), flat);
         Assert.Equal(45f, turn.AngleTo(Quaternion.Identity), 1e-2f);
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f), tint);
-        Assert.Equal(new Color(1, 1, 1, 0.5f), material.Color);
         Assert.Equal((75f, 10f), (camera.FieldOfView, camera.OrthographicSize));
     }
 
@@ -228,7 +220,7 @@ public sealed class TweenTests : EngineTest
     {
         var box = NewObject().Transform;
         Vector3[] points = [new(4, 0, 0), new(4, 0, 4), new(8, 2, 4)];
-        var tween = box.MovePath(points, 1f, kind, orient: true).SetEase(Ease.Linear);
+        var tween = AlongPath(box, points, kind).SetEase(Ease.Linear);
 
         var samples = Sample(tween, () => box.Position);
 
@@ -241,7 +233,6 @@ public sealed class TweenTests : EngineTest
             );
         var steps = samples.Zip(samples.Skip(1), Vector3.Distance).ToList();
         Assert.True(steps.Max() < 1.5f * steps.Average(), "The path does not go at an even speed.");
-        Assert.True(Vector3.Dot(box.Forward, points[^1] - points[^2]) > 0f);
     }
 
     [IsolatedFact]
@@ -257,14 +248,14 @@ public sealed class TweenTests : EngineTest
             new(10, -10, 0),
             new(20, -10, 0),
         ];
-        var tween = box.MovePath(points, 1f, PathKind.CubicBezier).SetEase(Ease.Linear);
+        var tween = AlongPath(box, points, PathKind.CubicBezier).SetEase(Ease.Linear);
 
         var samples = Sample(tween, () => box.Position);
 
         Check.Near(points[^3], samples[^1]);
         Assert.True(samples.Min(sample => Vector3.Distance(sample, points[0])) < 0.05f);
         Assert.InRange(samples.Max(sample => sample.Y), 6f, 8f);
-        Assert.Throws<ArgumentException>(() => box.MovePath(points[..2], 1f, PathKind.CubicBezier));
+        Assert.Throws<ArgumentException>(() => AlongPath(box, points[..2], PathKind.CubicBezier));
     }
 
     [IsolatedFact]
@@ -320,17 +311,18 @@ public sealed class TweenTests : EngineTest
     }
 
     [IsolatedFact]
-    public void Tweens_are_killed_by_owner_or_id_and_a_killed_handle_stays_dead()
+    public void A_killed_tween_calls_back_once_and_its_handle_stays_dead()
     {
         var owner = NewObject().Transform;
         var a = owner.Move(Vector3.One, 1f);
         var b = owner.Scale(2f, 1f);
-        var other = Linear(10f, 1f).SetId("other");
+        var other = Linear(10f, 1f);
         b.OnKill = () => _calls.Add("kill b");
 
-        Assert.Equal(2, Tweens.Kill(owner));
-        Assert.Equal(0, Tweens.Kill(owner));
-        Assert.Equal(1, Tweens.KillById("other", complete: true));
+        a.Kill();
+        b.Kill();
+        b.Kill();
+        other.Kill(complete: true);
         Assert.Equal(10f, _value);
 
         a.Restart();
@@ -369,7 +361,7 @@ public sealed class TweenTests : EngineTest
         var box = NewObject().Transform;
         box.Move(new Vector3(10, 0, 0), 100f).SetLoops(-1, LoopKind.Yoyo);
         box.RotateLocal(new Vector3(0, 0, 360), 3f, RotateMode.Full).SetLoops(-1, LoopKind.Incremental);
-        box.MovePath([new(1, 0, 0), new(1, 1, 0)], 5f, PathKind.CatmullRom, orient: true).SetLoops(-1);
+        AlongPath(box, [new(1, 0, 0), new(1, 1, 0)], PathKind.CatmullRom).SetLoops(-1);
         var count = 0;
         new Sequence()
             .Append(Linear(5f, 0.5f))
@@ -382,6 +374,9 @@ public sealed class TweenTests : EngineTest
         Check.AllocatesNothing(() => Host.Step(30));
         Assert.Equal(2, count);
     }
+
+    private static PathTween AlongPath(Transform box, Vector3[] points, PathKind kind) =>
+        Tween.Path(() => box.Position, value => box.Position = value, points, 1f, kind).SetOwner(box);
 
     private Tweener<float> Linear(float end, float duration) =>
         Tween.To(() => _value, value => _value = value, end, duration).SetEase(Ease.Linear);

@@ -107,7 +107,7 @@ public sealed class LabelTests : UITest
     }
 
     [IsolatedFact]
-    public void Best_fit_shrinks_to_fit_and_truncation_drops_the_lines_that_do_not()
+    public void Best_fit_shrinks_to_fit_down_to_its_least_size()
     {
         var canvas = Screen();
         var fitted = Box(canvas, "fitted", 0, 0, 300, 120)
@@ -130,22 +130,11 @@ public sealed class LabelTests : UITest
                     MinSize = 20f,
                 }
             );
-        var cut = Box(canvas, "cut", 0, 400, 300, 100)
-            .Add(
-                new Label
-                {
-                    Text = Pangram,
-                    Size = 40f,
-                    Overflow = TextOverflow.Truncate,
-                }
-            );
         Host.Step();
 
         Assert.InRange(fitted.ShownSize, 20f, 79f);
         Assert.True(fitted.TextSize.Y <= 120f);
         Assert.Equal(20f, floor.ShownSize);
-        Assert.Equal(2, cut.LineCount);
-        Assert.True(cut.TextSize.Y <= 100f);
     }
 
     /// <summary>The drawn glyphs grouped by baseline: each line's left and right edge and its letters.</summary>

@@ -23,14 +23,7 @@ public abstract class UITest : EngineTest
         float y,
         float width,
         float height
-    )
-    {
-        var box = parent.AddChild(name);
-        var rect = box.Rect;
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(width, height), new Vector2(x, y));
-        return box;
-    }
+    ) => UIBoxes.Box(parent, name, x, y, width, height);
 
     private protected static Button AddButton(
         SceneObject parent,

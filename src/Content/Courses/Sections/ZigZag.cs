@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>Narrow pieces that swing from side to side, so the rider must steer, not just hold forward.</summary>
-public sealed record ZigZag(int Count, float Offset = 3f) : Section
+public sealed record ZigZag(int Count, float Offset = 2.5f) : Section
 {
     private const float PieceLength = 8f; // metres
     private const float Width = 3f; // metres

@@ -13,8 +13,6 @@ internal sealed class UIPainter
     private Color _multiplier;
     private int _first;
 
-    public UIBatch Batch => _batch;
-
     public void Begin(
         UIBatch batch,
         in Matrix4x4 toBatch,

@@ -88,18 +88,6 @@ internal sealed class TextLayout
     public (float Width, float Bottom) Line(int line) =>
         (_placedLines[line].Width, _placedLines[line].Bottom);
 
-    /// <summary>Drops the lines from <paramref name="line"/> on.</summary>
-    public void Cut(int line)
-    {
-        if (line >= _placedLines.Count)
-            return;
-        _glyphs.RemoveRange(_placedLines[line].First, _glyphs.Count - _placedLines[line].First);
-        _placedLines.RemoveRange(line, _placedLines.Count - line);
-        (Width, Height) = (0f, line > 0 ? _placedLines[line - 1].Bottom : 0f);
-        foreach (var kept in _placedLines)
-            Width = MathF.Max(Width, kept.Width);
-    }
-
     private void BreakLines(List<StyledChar> text, Font font, float size, float scale, float maxWidth)
     {
         _lines.Clear();

@@ -59,23 +59,16 @@ public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDr
     public bool CentresContentThatFits { get; set; }
 
     [Content]
-    internal Signal<Vector2> _moved = new();
-
-    [Content]
     internal Signal<int> _pageChanged = new();
 
     private Vector2 _velocity;
     private bool _isDragging;
     private Vector2 _dragPointer;
     private Vector2 _dragContent;
-    private Vector2 _lastPosition;
     private int _targetPage = -1;
     private int _shownPage;
     private int _dragStartPage;
     private bool _hasDraggedThisFrame;
-
-    /// <summary>Raised with <see cref="NormalizedPosition"/> when the content moves.</summary>
-    public Signal<Vector2> Moved => _moved;
 
     /// <summary>Raised with the page nearest to the view when that changes.</summary>
     public Signal<int> PageChanged => _pageChanged;
@@ -147,12 +140,6 @@ public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDr
         else if (!_hasDraggedThisFrame)
             _velocity = Vector2.Lerp(_velocity, Vector2.Zero, Maths.Clamp01(step * 10f));
         _hasDraggedThisFrame = false;
-        var position = Content.AnchoredPosition;
-        if (position != _lastPosition)
-        {
-            _lastPosition = position;
-            _moved.Raise(NormalizedPosition);
-        }
         var page = Page;
         if (page != _shownPage)
         {
@@ -167,8 +154,6 @@ public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDr
         _targetPage = Math.Clamp(page, 0, Math.Max(0, PageCount - 1));
         _velocity = default;
     }
-
-    public void StopMoving() => _velocity = default;
 
     public void OnPointerDown(PointerEvent pointer) => _velocity = default;
 

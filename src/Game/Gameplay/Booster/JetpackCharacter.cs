@@ -28,8 +28,6 @@ public sealed class JetpackCharacter : Component
     private Tween? _tween;
     private Action<bool>? _onGrounded;
 
-    public bool IsHolding => _isHolding;
-
     /// <summary>The corridor that the last flight step held the rider in: lowest x, top, highest x.</summary>
     public Vector3 ClampedTo => _clampPosition;
 

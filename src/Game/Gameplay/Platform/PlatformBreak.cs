@@ -28,8 +28,6 @@ public sealed class PlatformBreak : MonoCached
 
     public bool IsBroken => _isBroken;
 
-    public Config BreakConfig => _config;
-
     protected override void OnFirstFrame() => Restore();
 
     protected override void OnCollisionEnter(Collision collision)

@@ -21,8 +21,6 @@ public sealed class PlatformFan : MonoCached
     private float _affectDst; // metres
     private Sequence? _sequence;
 
-    public Config FanConfig => _config;
-
     protected override void OnEnable() => _affectDst = _collider?.Size.X ?? 0f;
 
     protected override void OnFirstFrame()

@@ -12,8 +12,6 @@ public sealed class PlatformSwing : Component
 
     private Tween? _tween;
 
-    public Config SwingConfig => _config;
-
     protected override void OnFirstFrame() => StartSwing();
 
     protected override void OnDestroy() => _tween?.Kill();

@@ -27,8 +27,6 @@ public sealed class Dropper_Manager : MonoCached
     private bool _isCompleted;
     private Action? _nextLevelAction;
 
-    public Dropper_Level? CurrentLevel => _currentLevel;
-
     protected override void OnCreate()
     {
         GameStatic.Minigame = FactoryConfig.GetMinigame(MinigameType.Dropper);

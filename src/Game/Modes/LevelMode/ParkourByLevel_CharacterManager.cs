@@ -22,8 +22,6 @@ public sealed class ParkourByLevel_CharacterManager : MonoCached
 
     private readonly List<Character> _npcs = [];
 
-    public IReadOnlyList<Character> Npcs => _npcs;
-
     protected override void OnCreate() => StaticBus<EventAIRemove>.Subscribe(StaticBus_AIRemove);
 
     protected override void OnDestroy() => StaticBus<EventAIRemove>.Unsubscribe(StaticBus_AIRemove);

@@ -17,8 +17,6 @@ public sealed class ParkourNormal_GUI_Progress : Component
 
     private int _currentIndex = -1;
 
-    public int CurrentIndex => _currentIndex;
-
     protected override void OnFirstFrame() => _textWorld?.Text = GlobalWorldCheckpoint.WorldName;
 
     protected override void OnLateUpdate()

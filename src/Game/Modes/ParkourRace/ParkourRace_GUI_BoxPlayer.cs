@@ -33,10 +33,6 @@ public sealed class ParkourRace_GUI_BoxPlayer : MonoCached
 
     public Character? Character => _character;
 
-    public bool HasFallen => _fell;
-
-    public bool IsRevealed => _goModel.Exists() && _goModel.IsShown;
-
     protected override void OnCreate() =>
         StaticBus<EventParkourRace_Lobby_PlayerCheer>.Subscribe(StaticBus_PlayerCheer);
 

@@ -13,9 +13,6 @@ internal sealed class CheckpointCourse
 
     private static readonly Template s_checkpoint = new("Checkpoint", Build);
 
-    /// <summary>One platform, for worlds that tests build as content does.</summary>
-    public static Template Platform => s_checkpoint;
-
     /// <summary>
     /// What a world or level template lays under its root: a row of platforms 12 m apart on a floor, and the stage
     /// manager that lists them.

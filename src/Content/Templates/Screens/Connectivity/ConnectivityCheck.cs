@@ -52,7 +52,7 @@ public static class ConnectivityCheck
             Cream,
             outline: 6f
         );
-        var tryAgain = again.Add(new Button { Target = rim });
+        var tryAgain = again.Add(new Button { Target = rim }).Clicks();
 
         root.Add(
             new InternetCheckingPopup

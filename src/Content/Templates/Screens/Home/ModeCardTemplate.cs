@@ -47,7 +47,7 @@ public static class ModeCardTemplate
         var online = Online(picture);
         var soon = ComingSoon(root);
 
-        root.Add(new Button { Target = normal.SceneObject.Get<Image>() });
+        root.Add(new Button { Target = normal.SceneObject.Get<Image>() }).Clicks();
         root.Add(
             new HomeButtonSelectMinigame
             {

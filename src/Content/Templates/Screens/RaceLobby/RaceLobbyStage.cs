@@ -177,7 +177,7 @@ public static class RaceLobbyStage
             Cream,
             outline: 8f
         );
-        start.Add(new Button { Target = face });
+        start.Add(new Button { Target = face }).Clicks();
         start.Add<ParkourRace_GUI_ButtonStart>();
         start.Hide();
         return (canvas, findPlayer, count, remaining, start);

@@ -96,6 +96,6 @@ public static class RatingPopupTemplate
             ink,
             outline: ink == Cream ? 6f : 0f
         );
-        return button.Add(new Button { Target = rim });
+        return button.Add(new Button { Target = rim }).Clicks();
     }
 }

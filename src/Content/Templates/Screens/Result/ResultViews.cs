@@ -63,7 +63,7 @@ public static class ResultViews
             Cream,
             outline: 7f
         );
-        var goButton = go.Add(new Button { Target = goFace });
+        var goButton = go.Add(new Button { Target = goFace }).Clicks();
 
         var home = Place(card, "Home", new Vector2(0.5f, 0f), new Vector2(ButtonHeight), new(260f, 64f));
         var homeFace = Badge(home, SkyBlue, takesPointer: true).Get<Image>();
@@ -74,7 +74,7 @@ public static class ResultViews
             34f,
             Ink
         );
-        var homeButton = home.Add(new Button { Target = homeFace });
+        var homeButton = home.Add(new Button { Target = homeFace }).Clicks();
 
         if (isWin)
             root.Add(

@@ -68,8 +68,8 @@ public static class ResultWinView
         root.Add(
             new ResultWin
             {
-                _btnContinue = next.Add(new Button { Target = nextRim }),
-                _btnHome = home.Add(new Button { Target = homeRim }),
+                _btnContinue = next.Add(new Button { Target = nextRim }).Clicks(),
+                _btnHome = home.Add(new Button { Target = homeRim }).Clicks(),
                 _imgCharacter = face,
                 _sfxWin = GameSounds.Checkpoint,
             }

@@ -76,6 +76,6 @@ public static class RewardConfirmPopup
             Cream,
             outline: 6f
         );
-        return button.Add(new Button { Target = rim });
+        return button.Add(new Button { Target = rim }).Clicks();
     }
 }

@@ -24,7 +24,7 @@ public static class SettingsPopup
                 root.Rect.SizeDelta = new Vector2(120f);
                 Badge(root, SkyBlue, takesPointer: true);
                 Icon(Fill(root, "Gear", 26f), SettingsIcons.Gear, Cream);
-                root.Add(new Button());
+                root.Add(new Button()).Clicks();
                 root.Add(new UIButtonOpenPopup { _popup = Popup });
             }
         );
@@ -98,7 +98,7 @@ public static class SettingsPopup
             Ink
         );
 
-        row.Add(new Button { Target = rim });
+        row.Add(new Button { Target = rim }).Clicks();
         row.Add(
             new SettingsToggle
             {
@@ -131,7 +131,7 @@ public static class SettingsPopup
             Ink
         );
         Text(Place(home, "Text", new Vector2(0.5f), new Vector2(220f, 84f), new(34f, 0f)), "HOME", 58f, Ink);
-        home.Add(new Button { Target = rim });
+        home.Add(new Button { Target = rim }).Clicks();
         return home;
     }
 }

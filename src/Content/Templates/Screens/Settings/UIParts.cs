@@ -167,6 +167,6 @@ internal static class UIParts
         var close = Place(card, "Close", Vector2.One, new Vector2(104f), new(30f, 30f));
         var rim = Badge(close, Coral, takesPointer: true).Get<Image>();
         Icon(Fill(close, "Cross", 27f), SettingsIcons.Close, Cream);
-        return close.Add(new Button { Target = rim });
+        return close.Add(new Button { Target = rim }).Clicks();
     }
 }

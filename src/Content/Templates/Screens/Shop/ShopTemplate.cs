@@ -279,7 +279,7 @@ public static class ShopTemplate
                 Badge(tick, Grass);
                 Icon(Fill(tick, "Mark", 17f), ShopIcons.Tick, Cream);
                 tick.IsShown = false;
-                cell.Add(new Button { Target = rim });
+                cell.Add(new Button { Target = rim }).Clicks();
                 var item = make();
                 item._imgThumbnail = picture;
                 item._goBoxDefault = boxDefault;
@@ -293,7 +293,7 @@ public static class ShopTemplate
     {
         var holder = Fill(actions, name);
         var rim = ActionLook(holder, face, (Cream, icon, Ink), (text, Cream, 7f), takesPointer: true);
-        return holder.Add(new Button { Target = rim });
+        return holder.Add(new Button { Target = rim }).Clicks();
     }
 
     /// <summary>Shown in place of a button while the tapped skin is the worn one.</summary>
@@ -350,7 +350,7 @@ public static class ShopTemplate
         var plain = TabLook(tab, "Default", Color.White, Ink, icon, text);
         chosen.IsShown = type == ShopTabType.Character;
         plain.IsShown = type != ShopTabType.Character;
-        tab.Add(new Button { Target = rim });
+        tab.Add(new Button { Target = rim }).Clicks();
         tab.Add(
             new ShopTab
             {

@@ -120,7 +120,7 @@ public static class WorldHud
         );
         Badge(button, Grass, takesPointer: true);
         Icon(Fill(button, "Globe", 24f), HudIcons.Worlds, Cream);
-        button.Add(new Button());
+        button.Add(new Button()).Clicks();
         button.Add(new UIButtonOpenPopup { _popup = WorldPopup.Popup });
         return button;
     }
@@ -167,7 +167,7 @@ public static class WorldHud
             Cream,
             outline: 6f
         );
-        jump.Add(new Button());
+        jump.Add(new Button()).Clicks();
         jump.Add<UIButtonJump>();
         return jump;
     }
@@ -217,7 +217,7 @@ public static class WorldHud
         var ad = Place(button, "Ad", Vector2.One, new Vector2(64f), new(8f, 8f));
         Badge(ad, s_ad);
         Icon(Fill(ad, "Play", 17f), RewardIcons.Ad, Cream);
-        button.Add(new Button());
+        button.Add(new Button()).Clicks();
         button.Add(new UIGraphicScale());
         button.Add(new BoosterButton { _type = BoosterType.Jetpack });
         // It only ever offers an ad, so it goes while rewarded ads are switched off.

@@ -74,7 +74,7 @@ public static class WorldPopup
         var go = Place(root, "Go", new Vector2(0.5f, 0f), new Vector2(ItemWidth - 70f, 84f), new(0f, 22f));
         var goRim = Card(go, Grass, takesPointer: true).Get<Image>();
         Text(Fill(go, "Text"), "GO", 52f, Cream, outline: 6f);
-        var button = go.Add(new Button { Target = goRim });
+        var button = go.Add(new Button { Target = goRim }).Clicks();
 
         var here = Place(
             root,

@@ -49,12 +49,6 @@ public class AIBase : MonoCached
     /// <summary>Stop until the state machine is made.</summary>
     public AIState CurrentState => _stateMachine?.CurrentState ?? AIState.Stop;
 
-    /// <summary>Rider minus destination at the last area test.</summary>
-    public Vector3 LocalPos => _localPos;
-
-    /// <summary>Unit direction to the last destination steered to.</summary>
-    public Vector3 TargetDirection => _vTarget;
-
     /// <summary>The last heading handed to the input, flat on the ground.</summary>
     public Vector3 Direction => _vDirection;
 

@@ -29,8 +29,6 @@ public sealed class BikeWallDetector : MonoCached
     private float _time = float.MinValue;
     private ContactPoint _contactPoint;
 
-    public ContactPoint LastContact => _contactPoint;
-
     /// <summary>The race player, unless stunning is on, is never stopped by walls.</summary>
     protected override void OnFirstFrame()
     {

@@ -21,8 +21,6 @@ public sealed class CharacterAnimation : MonoCached
 
     private readonly List<BodyBone> _bones = [];
 
-    public Animator? Animator => _animator;
-
     protected override void OnFirstFrame() => CachedBones();
 
     /// <summary>Records the hip and every bone below it, depth first, with its local pose.</summary>

@@ -32,8 +32,6 @@ public sealed class CharacterAnimationSync : MonoCached
     private CharacterBase? _rider;
     private BikeController? _bike;
 
-    public float BlendFactor => _blendFactor;
-
     protected override void OnFirstFrame()
     {
         if (SceneHelper.IsScene(GameConstant.SceneHome))

@@ -1,0 +1,10 @@
+namespace Engine;
+
+internal enum InputKind
+{
+    KeyDown,
+    KeyUp,
+    PointerMove,
+    Scroll,
+    Text,
+}

@@ -1,0 +1,8 @@
+namespace Tolvik;
+
+/// <summary>Whether the analytics service can run on this device.</summary>
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

@@ -33,20 +33,10 @@ public static class GameSounds
     private static readonly SoundEntry s_checkpoint = Effect("Checkpoint", 0.7f, RideEffects.Checkpoint);
     private static readonly SoundEntry s_death = Effect("Death", 0.45f, RideEffects.Death);
     private static readonly SoundEntry s_revive = Effect("Revive", 0.6f, RideEffects.Revive);
-    private static readonly SoundEntry s_countdownBeep = Effect(
-        "Countdown Beep",
-        0.4f,
-        ShowEffects.CountdownBeep
-    );
-    private static readonly SoundEntry s_go = Effect("Go", 0.8f, ShowEffects.Go);
     private static readonly SoundEntry s_countdown = Effect("Countdown", 0.5f, ShowEffects.Countdown);
     private static readonly SoundEntry s_fireworks = Effect("Fireworks", 0.5f, ShowEffects.Fireworks);
     private static readonly SoundEntry s_win = Effect("Win", 0.85f, ShowEffects.Win);
     private static readonly SoundEntry s_lose = Effect("Lose", 0.6f, ShowEffects.Lose);
-    private static readonly SoundEntry s_reward = Effect("Reward", 0.7f, ShowEffects.Reward);
-    private static readonly SoundEntry s_whoosh = Effect("Whoosh", 0.55f, RideEffects.Whoosh);
-    private static readonly SoundEntry s_boing = Effect("Boing", 0.55f, RideEffects.Boing);
-    private static readonly SoundEntry s_pop = Effect("Pop", 0.7f, RideEffects.Pop);
     private static readonly SoundEntry s_jetpack = Effect("Jetpack", 0.45f, RideEffects.Jetpack);
     private static readonly SoundEntry s_homeMusic = Music(ToyboxMorning.Song);
     private static readonly SoundEntry s_sunnyMusic = Music(PedalPower.Song);
@@ -61,16 +51,10 @@ public static class GameSounds
         s_checkpoint,
         s_death,
         s_revive,
-        s_countdownBeep,
-        s_go,
         s_countdown,
         s_fireworks,
         s_win,
         s_lose,
-        s_reward,
-        s_whoosh,
-        s_boing,
-        s_pop,
         s_jetpack,
         s_homeMusic,
         s_sunnyMusic,
@@ -95,30 +79,12 @@ public static class GameSounds
     public static AudioConfig Death => s_death.Config;
     public static AudioConfig Revive => s_revive.Config;
 
-    /// <summary>One count of a countdown.</summary>
-    public static AudioConfig CountdownBeep => s_countdownBeep.Config;
-
-    /// <summary>The start signal after the counts, higher and longer.</summary>
-    public static AudioConfig Go => s_go.Config;
-
     /// <summary>The race's countdown as one sound, played as its board starts: "3", "2", "1" a second apart, then "GO!".</summary>
     public static AudioConfig Countdown => s_countdown.Config;
 
     public static AudioConfig Fireworks => s_fireworks.Config;
     public static AudioConfig Win => s_win.Config;
     public static AudioConfig Lose => s_lose.Config;
-
-    /// <summary>Something won or unlocked.</summary>
-    public static AudioConfig Reward => s_reward.Config;
-
-    /// <summary>A speed boost.</summary>
-    public static AudioConfig Whoosh => s_whoosh.Config;
-
-    /// <summary>A trampoline.</summary>
-    public static AudioConfig Boing => s_boing.Config;
-
-    /// <summary>A platform breaking.</summary>
-    public static AudioConfig Pop => s_pop.Config;
 
     /// <summary>The jetpack's burner, to play looped.</summary>
     public static AudioConfig Jetpack => s_jetpack.Config;

@@ -64,61 +64,6 @@ internal static class RideEffects
             new(Bell, At: 0.5f, Hz: Note.Hz("G6"), Seconds: 0.3f, Gain: 0.6f),
         }.Render();
 
-    public static AudioClip Whoosh() =>
-        new Effect("Whoosh")
-        {
-            new(Air, At: 0f, Hz: 350, Seconds: 0.35f, ToHz: 2800),
-            new(Air, At: 0.03f, Hz: 700, Seconds: 0.3f, ToHz: 4000, Gain: 0.4f),
-        }.Render();
-
-    public static AudioClip Boing() =>
-        new Effect("Boing")
-        {
-            new(
-                new Voice
-                {
-                    Envelope = new(0.004f, 0.35f, 0.2f, 0.15f),
-                    Vibrato = 1.5f,
-                    VibratoHz = 14f,
-                },
-                At: 0f,
-                Hz: 180,
-                Seconds: 0.25f,
-                ToHz: 420
-            ),
-            new(
-                Soft with
-                {
-                    Ratio = 2f,
-                    Vibrato = 1.5f,
-                    VibratoHz = 14f,
-                },
-                At: 0f,
-                Hz: 180,
-                Seconds: 0.2f,
-                ToHz: 420,
-                Gain: 0.25f
-            ),
-        }.Render();
-
-    public static AudioClip Pop() =>
-        new Effect("Pop")
-        {
-            new(Thump with { Envelope = new(0.001f, 0.06f, 0f, 0.02f) }, At: 0f, Hz: 1400, Seconds: 0.06f),
-            new(
-                Ping with
-                {
-                    Envelope = Envelope.Hit,
-                },
-                At: 0f,
-                Hz: 700,
-                Seconds: 0.08f,
-                ToHz: 160,
-                Gain: 0.7f
-            ),
-            new(Crackle, At: 0.02f, Hz: 4000, Seconds: 0.02f, Gain: 0.3f),
-        }.Render();
-
     /// <summary>A roar with a flicker, looping for as long as the burner burns.</summary>
     public static AudioClip Jetpack()
     {

@@ -15,12 +15,6 @@ internal static class ShowEffects
             new(Ping with { Wave = Wave.Triangle }, At: 0f, Hz: 3000, Seconds: 0.015f, Gain: 0.3f),
         }.Render();
 
-    /// <summary>One count of a countdown.</summary>
-    public static AudioClip CountdownBeep() => AddCount(new Effect("Countdown Beep"), at: 0f).Render();
-
-    /// <summary>The start signal, higher, brighter and longer than a count.</summary>
-    public static AudioClip Go() => AddGo(new Effect("Go"), at: 0f).Render();
-
     /// <summary>The race's whole countdown, timed to its board: three counts a second apart, then the start.</summary>
     public static AudioClip Countdown()
     {
@@ -83,21 +77,6 @@ internal static class ShowEffects
             new(Trombone, At: 1.05f, Hz: Note.Hz("E4"), Seconds: 0.8f),
             new(Soft with { Gain = 0.4f }, At: 1.05f, Hz: Note.Hz("E3"), Seconds: 0.8f),
         }.Render();
-
-    public static AudioClip Reward() =>
-        new Effect("Reward", new Echo(0.1f, 0.35f, 0.35f))
-            .Arpeggio(
-                Bell,
-                BellShine with
-                {
-                    Ratio = 4f,
-                    Gain = 0.15f,
-                },
-                "E5 G5 C6 E6 G6 C7",
-                spacing: 0.07f,
-                last: 0.6f
-            )
-            .Render();
 
     private static Effect AddCount(Effect effect, float at)
     {

@@ -74,7 +74,8 @@ public sealed unsafe partial class DesktopHost : IHost
         s_title = game.Title;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnNativeLog);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        // No multisampling: the renderer smooths edges itself, which a software rasterizer does at a quarter of the cost.
+        var flags = ConfigFlags.ResizableWindow;
         if (Application.VerticalSync > 0)
             flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);

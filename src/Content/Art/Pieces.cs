@@ -46,6 +46,10 @@ public sealed class Pieces
 
     public Mesh Build() => Shapes.Combine(CollectionsMarshal.AsSpan(_parts));
 
+    /// <summary>One mesh for each square of ground of <paramref name="cellSize"/> metres, for what is too big to see whole.</summary>
+    public List<Mesh> BuildByArea(float cellSize) =>
+        Shapes.CombineByArea(CollectionsMarshal.AsSpan(_parts), cellSize);
+
     /// <summary>Scale first, then rotation, then the move.</summary>
     public static Matrix4x4 Place(Vector3 at, Quaternion rotation, Vector3 scale) =>
         Matrix4x4.CreateScale(scale)

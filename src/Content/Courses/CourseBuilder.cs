@@ -19,6 +19,7 @@ public sealed class CourseBuilder
     private const float NodeWidth = 0.6f; // metres across the track of a route node's rectangle
     private const float NodeDepth = 0.3f; // metres along it
     private const float RailInset = 0.4f; // metres: a rail's thickness, from the deck's edge to the poles' middle
+    private const float DrawnArea = 24f; // metres on a side of a square of the track drawn as one mesh
 
     private readonly SceneObject _root;
     private readonly SceneObject _solids;
@@ -268,7 +269,8 @@ public sealed class CourseBuilder
     public CourseLayout Finish()
     {
         var bounds = Bounds.Around(CollectionsMarshal.AsSpan(_extent));
-        Model.Draw(_solids, _pieces.Build(), ArtMaterials.Toy);
+        foreach (var mesh in _pieces.BuildByArea(DrawnArea))
+            Model.DrawChild(_solids, "Area", mesh, ArtMaterials.Toy);
         LayWaypoints();
         LayKillZone(bounds);
         _root.Add(new StageManager { _checkpoints = [.. _checkpoints] });

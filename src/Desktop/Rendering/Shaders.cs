@@ -9,7 +9,7 @@ internal static class Shaders
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        uniform mat4 mvp;
+        uniform mat4 viewProjection;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform mat4 shadowMatrix;
@@ -27,19 +27,31 @@ internal static class Shaders
             uv = vertexTexCoord;
             // Looking up the shadow a little out along the normal keeps lit faces free of acne.
             shadowPosition = shadowMatrix * vec4(world.xyz + worldNormal * shadowNormalOffset, 1.0);
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            gl_Position = viewProjection * world;
         }
         """;
 
-    public const string LitFragment = """
+    /// <summary>The lit program's fragments, with the shadow filter by gathers where the driver has them.</summary>
+    public static string LitFragment(bool byGather) =>
+        (byGather ? GatherHeader + ShadowByGather : TapsHeader + ShadowByTaps) + LitBody;
+
+    private const string GatherHeader = """
         #version 330
+        #extension GL_ARB_texture_gather : require
+
+        """;
+
+    private const string TapsHeader = """
+        #version 330
+
+        """;
+
+    private const string LitBody = """
         in vec3 worldPosition;
         in vec3 worldNormal;
         in vec4 vertexTint;
         in vec2 uv;
-        in vec4 shadowPosition;
         uniform sampler2D texture0;
-        uniform sampler2D shadowMap;
         uniform vec4 colDiffuse;
         uniform vec3 sunDirection;
         uniform vec3 sunLight;
@@ -50,32 +62,10 @@ internal static class Shaders
         uniform vec2 fogRange;
         uniform float glow;
         uniform float gloss;
-        uniform float shadowTexel;
-        uniform float shadowBias;
         // Shares of sun and sky that leave a lit top face near its own colour and sides a shade darker.
         const float sunShare = 0.72;
         const float ambientShare = 0.55;
         out vec4 finalColor;
-
-        float sunShadow() {
-            vec3 p = shadowPosition.xyz / shadowPosition.w;
-            vec2 at = p.xy * 0.5 + 0.5;
-            if (at.x <= 0.0 || at.x >= 1.0 || at.y <= 0.0 || at.y >= 1.0 || p.z >= 1.0) return 1.0;
-            // A three-texel box over the depth comparisons, weighted by where the point falls between texels.
-            vec2 texels = at / shadowTexel - 0.5;
-            vec2 base = floor(texels);
-            vec2 along = texels - base;
-            float lit = 0.0;
-            for (int y = -1; y <= 2; y++) {
-                float wy = y == -1 ? 1.0 - along.y : (y == 2 ? along.y : 1.0);
-                for (int x = -1; x <= 2; x++) {
-                    float wx = x == -1 ? 1.0 - along.x : (x == 2 ? along.x : 1.0);
-                    float nearest = texture(shadowMap, (base + vec2(x, y) + 0.5) * shadowTexel).r;
-                    lit += wx * wy * (p.z - shadowBias > nearest ? 0.0 : 1.0);
-                }
-            }
-            return lit / 9.0;
-        }
 
         void main() {
             vec4 albedo = texture(texture0, uv) * vertexTint * colDiffuse;
@@ -97,11 +87,77 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>
+    /// A three-texel box over the depth comparisons, weighted by where the point falls between texels: sixteen
+    /// texels, read four at a time.
+    /// </summary>
+    private const string ShadowByGather = """
+        uniform sampler2D shadowMap;
+        uniform float shadowTexel;
+        uniform float shadowBias;
+        in vec4 shadowPosition;
+
+        // One gather reads a block of two by two texels; its corners come as (left, top), (right, top), (right,
+        // bottom), (left, bottom).
+        float block(vec2 corner, float reference, vec2 wx, vec2 wy) {
+            vec4 lit = step(vec4(reference), textureGather(shadowMap, corner * shadowTexel));
+            return dot(lit, vec4(wx.x * wy.y, wx.y * wy.y, wx.y * wy.x, wx.x * wy.x));
+        }
+
+        float sunShadow() {
+            vec3 p = shadowPosition.xyz / shadowPosition.w;
+            vec2 at = p.xy * 0.5 + 0.5;
+            if (at.x <= 0.0 || at.x >= 1.0 || at.y <= 0.0 || at.y >= 1.0 || p.z >= 1.0) return 1.0;
+            vec2 texels = at / shadowTexel - 0.5;
+            vec2 base = floor(texels);
+            vec2 along = texels - base;
+            float reference = p.z - shadowBias;
+            // The texels from one before the point's to two after it weigh 1 - along, 1, 1 and along.
+            vec2 lowX = vec2(1.0 - along.x, 1.0), highX = vec2(1.0, along.x);
+            vec2 lowY = vec2(1.0 - along.y, 1.0), highY = vec2(1.0, along.y);
+            float lit = block(base, reference, lowX, lowY)
+                + block(base + vec2(2.0, 0.0), reference, highX, lowY)
+                + block(base + vec2(0.0, 2.0), reference, lowX, highY)
+                + block(base + 2.0, reference, highX, highY);
+            return lit / 9.0;
+        }
+
+        """;
+
+    /// <summary>The same filter for drivers without gathers, a texel at a time.</summary>
+    private const string ShadowByTaps = """
+        uniform sampler2D shadowMap;
+        uniform float shadowTexel;
+        uniform float shadowBias;
+        in vec4 shadowPosition;
+
+        float sunShadow() {
+            vec3 p = shadowPosition.xyz / shadowPosition.w;
+            vec2 at = p.xy * 0.5 + 0.5;
+            if (at.x <= 0.0 || at.x >= 1.0 || at.y <= 0.0 || at.y >= 1.0 || p.z >= 1.0) return 1.0;
+            vec2 texels = at / shadowTexel - 0.5;
+            vec2 base = floor(texels);
+            vec2 along = texels - base;
+            float lit = 0.0;
+            for (int y = -1; y <= 2; y++) {
+                float wy = y == -1 ? 1.0 - along.y : (y == 2 ? along.y : 1.0);
+                for (int x = -1; x <= 2; x++) {
+                    float wx = x == -1 ? 1.0 - along.x : (x == 2 ? along.x : 1.0);
+                    float nearest = texture(shadowMap, (base + vec2(x, y) + 0.5) * shadowTexel).r;
+                    lit += wx * wy * (p.z - shadowBias > nearest ? 0.0 : 1.0);
+                }
+            }
+            return lit / 9.0;
+        }
+
+        """;
+
     public const string DepthVertex = """
         #version 330
         in vec3 vertexPosition;
-        uniform mat4 mvp;
-        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        uniform mat4 viewProjection;
+        uniform mat4 matModel;
+        void main() { gl_Position = viewProjection * (matModel * vec4(vertexPosition, 1.0)); }
         """;
 
     public const string DepthFragment = """
@@ -147,6 +203,51 @@ internal static class Shaders
             float sun = max(dot(direction, sunDirection), 0.0);
             colour += sunLight * (smoothstep(0.9985, 0.9992, sun) * 0.9 + pow(sun, 24.0) * 0.22);
             finalColor = vec4(colour, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// Smooths the stairs along edges in a finished picture: where the brightness of the four diagonal neighbours
+    /// shows an edge, it blends along the edge's direction, and keeps the wider blend only while it stays within the
+    /// neighbourhood's range of brightness.
+    /// </summary>
+    public const string SmoothFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec2 texel;
+        // How much of the neighbourhood's brightness damps the blend, the least damping, and the longest blend in texels.
+        const float reduceShare = 1.0 / 8.0;
+        const float reduceLeast = 1.0 / 128.0;
+        const float spanMost = 8.0;
+        const vec3 toLuma = vec3(0.299, 0.587, 0.114);
+        out vec4 finalColor;
+        // The neighbours lie on whole texels, so they are read as they are, which is quicker than filtered.
+        vec3 at(ivec2 offset) {
+            ivec2 last = textureSize(texture0, 0) - 1;
+            return texelFetch(texture0, clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), last), 0).rgb;
+        }
+
+        void main() {
+            vec3 middle = at(ivec2(0, 0));
+            float lumaNW = dot(at(ivec2(-1, 1)), toLuma);
+            float lumaNE = dot(at(ivec2(1, 1)), toLuma);
+            float lumaSW = dot(at(ivec2(-1, -1)), toLuma);
+            float lumaSE = dot(at(ivec2(1, -1)), toLuma);
+            float luma = dot(middle, toLuma);
+            float least = min(luma, min(min(lumaNW, lumaNE), min(lumaSW, lumaSE)));
+            float most = max(luma, max(max(lumaNW, lumaNE), max(lumaSW, lumaSE)));
+            // Across the brightness gradient, which runs along the edge.
+            vec2 along = vec2((lumaSW + lumaSE) - (lumaNW + lumaNE), (lumaNE + lumaSE) - (lumaNW + lumaSW));
+            float damping = max((lumaNW + lumaNE + lumaSW + lumaSE) * 0.25 * reduceShare, reduceLeast);
+            float scale = 1.0 / (min(abs(along.x), abs(along.y)) + damping);
+            along = clamp(along * scale, vec2(-spanMost), vec2(spanMost)) * texel;
+            vec3 near = 0.5 * (texture(texture0, fragTexCoord + along * (1.0 / 3.0 - 0.5)).rgb
+                + texture(texture0, fragTexCoord + along * (2.0 / 3.0 - 0.5)).rgb);
+            vec3 wide = near * 0.5 + 0.25 * (texture(texture0, fragTexCoord - along * 0.5).rgb
+                + texture(texture0, fragTexCoord + along * 0.5).rgb);
+            float wideLuma = dot(wide, toLuma);
+            finalColor = vec4(wideLuma < least || wideLuma > most ? near : wide, 1.0);
         }
         """;
 

@@ -1,7 +1,6 @@
 using Raylib_cs;
 using Color = Engine.Color;
-using RayColor = Raylib_cs.Color;
-using RayMaterial = Raylib_cs.Material;
+using RayMesh = Raylib_cs.Mesh;
 
 namespace Desktop;
 
@@ -25,6 +24,9 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
     /// <summary>The share of the sky's light that the ground throws back up.</summary>
     private const float GroundBounce = 0.45f;
 
+    /// <summary>The sky's depth in GL's clip space of -1 to 1: behind everything but the last sliver before the far clip, which fog hides.</summary>
+    private const float SkyDepth = 0.99999f;
+
     private const int CullFront = 0;
     private const int CullBack = 1;
 
@@ -35,8 +37,9 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
     private readonly Shader _depth;
     private readonly Shader _sky;
     private readonly Shader _text;
-    private readonly RayMaterial _litMaterial;
-    private readonly RayMaterial _depthMaterial;
+    private readonly Shader _smooth;
+    private readonly SceneTarget _scene = new();
+    private uint _sceneFramebuffer;
     private readonly uint _shadowFramebuffer;
     private readonly Texture2D _shadowMap;
     private readonly Dictionary<Engine.Font, TextAtlas> _atlases = new(ReferenceEqualityComparer.Instance);
@@ -49,20 +52,22 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
 
     public WindowRenderer()
     {
-        _lit = Raylib.LoadShaderFromMemory(Shaders.LitVertex, Shaders.LitFragment);
+        _lit = Raylib.LoadShaderFromMemory(Shaders.LitVertex, Shaders.LitFragment(byGather: true));
+        if (!Raylib.IsShaderValid(_lit))
+            _lit = Raylib.LoadShaderFromMemory(Shaders.LitVertex, Shaders.LitFragment(byGather: false));
         _depth = Raylib.LoadShaderFromMemory(Shaders.DepthVertex, Shaders.DepthFragment);
         _sky = Raylib.LoadShaderFromMemory(Shaders.ScreenVertex, Shaders.SkyFragment);
         _text = Raylib.LoadShaderFromMemory(Shaders.ScreenVertex, Shaders.TextFragment);
+        _smooth = Raylib.LoadShaderFromMemory(Shaders.ScreenVertex, Shaders.SmoothFragment);
         if (
             !Raylib.IsShaderValid(_lit)
             || !Raylib.IsShaderValid(_depth)
             || !Raylib.IsShaderValid(_sky)
             || !Raylib.IsShaderValid(_text)
+            || !Raylib.IsShaderValid(_smooth)
         )
             throw new InvalidOperationException("the graphics driver cannot build the game's shaders");
-        _at = new Locations(_lit, _sky, _text);
-        // Texture slot 1 carries the shadow map into every lit draw.
-        _lit.Locs[(int)ShaderLocationIndex.MapSpecular] = _at.ShadowMap;
+        _at = new Locations(_lit, _depth, _sky, _text, _smooth);
 
         _shadowFramebuffer = Rlgl.LoadFramebuffer();
         _shadowMap = new Texture2D
@@ -81,12 +86,6 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         );
         if (!Rlgl.FramebufferComplete(_shadowFramebuffer))
             throw new InvalidOperationException("the graphics driver cannot draw a shadow map");
-
-        _litMaterial = Raylib.LoadMaterialDefault();
-        _litMaterial.Shader = _lit;
-        _litMaterial.Maps[(int)MaterialMapIndex.Specular].Texture = _shadowMap;
-        _depthMaterial = Raylib.LoadMaterialDefault();
-        _depthMaterial.Shader = _depth;
         // The first frame shows text: its atlas is made while the game starts.
         _comingAtlases[Engine.Font.Default] = TextAtlas.Begin(Engine.Font.Default);
     }
@@ -102,11 +101,24 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
     public void Draw(DrawList frame)
     {
         Raylib.BeginDrawing();
-        Rlgl.ClearColor(0, 0, 0, 255);
-        Rlgl.ClearScreenBuffers();
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        // The screen's cameras draw into an image of the window's size, which is smoothed onto the screen.
+        var firstOnScreen = frame.Views.Find(static view => view.Target is null);
+        var hasScreenViews = firstOnScreen is not null;
+        _sceneFramebuffer = hasScreenViews ? _scene.For(width, height).Id : 0;
+        Rlgl.EnableFramebuffer(_sceneFramebuffer);
+        Rlgl.Viewport(0, 0, width, height);
+        // A first view with a sky clears the picture itself.
+        if (firstOnScreen is not { DrawsSky: true })
+        {
+            Rlgl.ClearColor(0, 0, 0, 255);
+            Rlgl.ClearScreenBuffers();
+        }
         foreach (var view in frame.Views)
             DrawView(view, frame.ScreenSize);
-        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Rlgl.Viewport(0, 0, width, height);
+        if (hasScreenViews)
+            Smooth(_scene.For(width, height).Texture);
         var pixels = Matrix4x4.CreateOrthographicOffCenter(
             0,
             frame.ScreenSize.X,
@@ -131,7 +143,8 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         foreach (var atlas in _atlases.Values)
             atlas.Dispose();
         Rlgl.UnloadFramebuffer(_shadowFramebuffer);
-        foreach (var shader in (Shader[])[_lit, _depth, _sky, _text])
+        _scene.Dispose();
+        foreach (var shader in (Shader[])[_lit, _depth, _sky, _text, _smooth])
             Raylib.UnloadShader(shader);
     }
 
@@ -142,12 +155,18 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         if (view.Target is { } image)
             Rlgl.EnableFramebuffer(Textures.Target(image).Id);
         else
+        {
+            Rlgl.EnableFramebuffer(_sceneFramebuffer);
             size = screenSize;
+        }
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
 
         var background = view.Background;
-        // An image has nothing beneath it but its own last frame: a view into one without a sky starts clear.
-        var keepsColour = view.DrawsSky || background.A <= 0f && view.Target is null;
+        // An image has nothing beneath it but its own last frame: a view into one without a sky starts clear. A sky
+        // covers every pixel, so its view clears the colours with the depth, which is quicker than sparing them.
+        var keepsColour = !view.DrawsSky && background.A <= 0f && view.Target is null;
+        if (view.DrawsSky)
+            background = Color.Black;
         if (keepsColour)
         {
             // Clearing with the colours masked clears the depth alone.
@@ -161,29 +180,60 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
             Rlgl.ClearScreenBuffers();
         }
         var projection = view.Projection * s_toGLDepth;
-        if (view.DrawsSky)
-            DrawSky(view, projection);
-
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.ViewMatrix));
-        SetLighting(view);
+        SetLighting(view, view.ViewMatrix * projection);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         // Our triangles run clockwise seen from the front, which GL calls its back.
         Rlgl.SetCullFace(CullFront);
-        foreach (var item in view.Opaque)
-            DrawItem(item);
+        DrawLit(view.Opaque);
+        // The sky goes in behind what is drawn, so that only the pixels that show it pay for its colour.
+        if (view.DrawsSky)
+        {
+            Rlgl.DisableBackfaceCulling();
+            DrawSky(view, projection);
+            Rlgl.EnableBackfaceCulling();
+        }
         Rlgl.DisableDepthMask();
-        foreach (var item in view.Transparent)
-            DrawItem(item);
+        DrawLit(view.Transparent);
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableBackfaceCulling();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.ViewMatrix));
         DrawUI(view.WorldUI, view.ViewMatrix, projection);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
-        if (view.Target is not null)
-            Rlgl.DisableFramebuffer();
+        Rlgl.DisableFramebuffer();
+    }
+
+    /// <summary>Copies the screen cameras' picture to the screen with its edges smoothed.</summary>
+    private void Smooth(in Texture2D picture)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableFramebuffer();
+        Rlgl.DisableDepthTest();
+        var texel = new Vector2(1f / picture.Width, 1f / picture.Height);
+        Raylib.SetShaderValue(_smooth, _at.SmoothTexel, texel, ShaderUniformDataType.Vec2);
+        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Raylib.BeginShaderMode(_smooth);
+        Rlgl.SetTexture(picture.Id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        Rlgl.TexCoord2f(0, 0);
+        Rlgl.Vertex3f(-1, -1, 0);
+        Rlgl.TexCoord2f(1, 0);
+        Rlgl.Vertex3f(1, -1, 0);
+        Rlgl.TexCoord2f(1, 1);
+        Rlgl.Vertex3f(1, 1, 0);
+        Rlgl.TexCoord2f(0, 1);
+        Rlgl.Vertex3f(-1, 1, 0);
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndShaderMode();
+        Rlgl.SetTexture(0);
     }
 
     private void DrawShadowMap(View view)
@@ -194,18 +244,21 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.ClearScreenBuffers();
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.ShadowMatrix * s_toGLDepth));
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         // Both sides go in, so that thin and open shapes throw shadows too.
         Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableShader(_depth.Id);
+        Rlgl.SetUniformMatrix(_at.DepthViewProjection, Matrix4x4.Transpose(view.ShadowMatrix * s_toGLDepth));
         foreach (var item in view.ShadowCasters)
         {
+            Rlgl.SetUniformMatrix(_at.DepthModel, Matrix4x4.Transpose(item.World));
             foreach (var piece in Meshes.Get(item.Mesh))
-                Raylib.DrawMesh(piece, _depthMaterial, Matrix4x4.Transpose(item.World));
+                DrawPiece(piece);
         }
-        Rlgl.DisableFramebuffer();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
     }
 
+    /// <summary>The sky fills what is still at the far plane after the opaque meshes.</summary>
     private void DrawSky(View view, in Matrix4x4 projection)
     {
         var sky = view.Sky;
@@ -219,23 +272,27 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Raylib.SetShaderValue(_sky, _at.SkySunDirection, sky.SunDirection, ShaderUniformDataType.Vec3);
         Rlgl.SetMatrixProjection(Matrix4x4.Identity);
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
-        Rlgl.DisableDepthTest();
+        Rlgl.DisableDepthMask();
         Raylib.BeginShaderMode(_sky);
         Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(255, 255, 255, 255);
-        Rlgl.Vertex3f(-1, -1, 0);
-        Rlgl.Vertex3f(1, -1, 0);
-        Rlgl.Vertex3f(1, 1, 0);
-        Rlgl.Vertex3f(-1, 1, 0);
+        // Just short of the far plane, so that GL's "less" depth test passes it only where nothing is drawn.
+        Rlgl.Vertex3f(-1, -1, SkyDepth);
+        Rlgl.Vertex3f(1, -1, SkyDepth);
+        Rlgl.Vertex3f(1, 1, SkyDepth);
+        Rlgl.Vertex3f(-1, 1, SkyDepth);
         Rlgl.End();
         Raylib.EndShaderMode();
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
     }
 
-    private void SetLighting(View view)
+    private void SetLighting(View view, in Matrix4x4 viewProjection)
     {
         var sky = view.Sky;
+        Rlgl.EnableShader(_lit.Id);
+        Rlgl.SetUniformMatrix(_at.ViewProjection, Matrix4x4.Transpose(viewProjection));
         Raylib.SetShaderValue(_lit, _at.SunDirection, sky.SunDirection, ShaderUniformDataType.Vec3);
         SetColor(_lit, _at.SunLight, sky.SunLight);
         SetColor(_lit, _at.SkyLight, sky.SkyLight);
@@ -261,29 +318,64 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Raylib.SetShaderValue(_lit, _at.ShadowBias, ShadowBias, ShaderUniformDataType.Float);
     }
 
-    private void DrawItem(in MeshItem item)
+    /// <summary>
+    /// Draws meshes in order with the lit program, which stays bound throughout: a draw sets its placement, and its
+    /// material only where that differs from the draw before.
+    /// </summary>
+    private void DrawLit(List<MeshItem> items)
     {
-        var material = item.Material;
-        _litMaterial.Maps[(int)MaterialMapIndex.Diffuse].Color = ToRay(material.Color);
-        _litMaterial.Maps[(int)MaterialMapIndex.Diffuse].Texture = material.Texture is { } texture
-            ? Textures.Get(texture)
-            : DefaultTexture;
-        Raylib.SetShaderValue(_lit, _at.Glow, material.Glow, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(_lit, _at.Gloss, material.Gloss, ShaderUniformDataType.Float);
-        var world = Matrix4x4.Transpose(item.World);
-        foreach (var piece in Meshes.Get(item.Mesh))
-            Raylib.DrawMesh(piece, _litMaterial, world);
+        if (items.Count == 0)
+            return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableShader(_lit.Id);
+        var slots = stackalloc int[] { 0, 1 };
+        Rlgl.SetUniform(_at.Texture, &slots[0], (int)ShaderUniformDataType.Int, 1);
+        Rlgl.SetUniform(_at.ShadowMap, &slots[1], (int)ShaderUniformDataType.Int, 1);
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.EnableTexture(_shadowMap.Id);
+        Rlgl.ActiveTextureSlot(0);
+        Engine.Material? last = null;
+        var lastTexture = uint.MaxValue;
+        foreach (var item in items)
+        {
+            var material = item.Material;
+            if (!ReferenceEquals(material, last))
+            {
+                last = material;
+                var color = ToVector(material.Color);
+                var (glow, gloss) = (material.Glow, material.Gloss);
+                Rlgl.SetUniform(_at.Diffuse, &color, (int)ShaderUniformDataType.Vec4, 1);
+                Rlgl.SetUniform(_at.Glow, &glow, (int)ShaderUniformDataType.Float, 1);
+                Rlgl.SetUniform(_at.Gloss, &gloss, (int)ShaderUniformDataType.Float, 1);
+                var texture = material.Texture is { } image
+                    ? Textures.Get(image).Id
+                    : Rlgl.GetTextureIdDefault();
+                if (texture != lastTexture)
+                {
+                    Rlgl.EnableTexture(texture);
+                    lastTexture = texture;
+                }
+            }
+            Matrix4x4.Invert(item.World, out var inverse);
+            Rlgl.SetUniformMatrix(_at.Model, Matrix4x4.Transpose(item.World));
+            // The inverse transpose keeps normals square to surfaces under uneven scale; GL's side transposes it.
+            Rlgl.SetUniformMatrix(_at.Normal, inverse);
+            foreach (var piece in Meshes.Get(item.Mesh))
+                DrawPiece(piece);
+        }
+        Rlgl.DisableVertexArray();
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
     }
 
-    private static Texture2D DefaultTexture =>
-        new()
-        {
-            Id = Rlgl.GetTextureIdDefault(),
-            Width = 1,
-            Height = 1,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
+    private static void DrawPiece(in RayMesh piece)
+    {
+        Rlgl.EnableVertexArray(piece.VaoId);
+        Rlgl.DrawVertexArrayElements(0, piece.TriangleCount * 3, null);
+    }
 
     /// <summary>Draws a batch whose positions <paramref name="view"/> and <paramref name="projection"/> take to clip space after each item's own transform.</summary>
     private void DrawUI(UIBatch batch, in Matrix4x4 view, in Matrix4x4 projection)
@@ -426,14 +518,19 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
 
     private static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);
 
-    private static RayColor ToRay(Color color) =>
-        new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
-
     private static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * 255f + 0.5f);
 
     /// <summary>Where the shaders' own uniforms live.</summary>
-    private sealed class Locations(Shader lit, Shader sky, Shader text)
+    private sealed class Locations(Shader lit, Shader depth, Shader sky, Shader text, Shader smooth)
     {
+        public int SmoothTexel { get; } = Raylib.GetShaderLocation(smooth, "texel");
+        public int ViewProjection { get; } = Raylib.GetShaderLocation(lit, "viewProjection");
+        public int Model { get; } = Raylib.GetShaderLocation(lit, "matModel");
+        public int Normal { get; } = Raylib.GetShaderLocation(lit, "matNormal");
+        public int Diffuse { get; } = Raylib.GetShaderLocation(lit, "colDiffuse");
+        public int Texture { get; } = Raylib.GetShaderLocation(lit, "texture0");
+        public int DepthViewProjection { get; } = Raylib.GetShaderLocation(depth, "viewProjection");
+        public int DepthModel { get; } = Raylib.GetShaderLocation(depth, "matModel");
         public int ShadowMap { get; } = Raylib.GetShaderLocation(lit, "shadowMap");
         public int SunDirection { get; } = Raylib.GetShaderLocation(lit, "sunDirection");
         public int SunLight { get; } = Raylib.GetShaderLocation(lit, "sunLight");

@@ -9,6 +9,12 @@ internal static class Drawing
     /// <summary>How far toward the sun beyond the shadowed area casters may stand, in metres.</summary>
     private const float ShadowBackReach = 80f;
 
+    /// <summary>The widest a coarser copy of a mesh may merge corners, in pixels where it stands, so that its outline holds.</summary>
+    private const float CoarsePixels = 1.5f;
+
+    /// <summary>The same for shadows, in texels of the shadow map.</summary>
+    private const float CoarseShadowTexels = 2f;
+
     private static readonly DrawList s_frame = new();
     private static readonly List<Camera> s_cameras = [];
     private static readonly List<Sorted> s_sorted = [];
@@ -60,6 +66,14 @@ internal static class Drawing
         frame.Views.Add(view);
 
         SetPlanes(view.ViewMatrix * view.Projection);
+        // Metres that a pixel spans a metre away, or anywhere for an orthographic camera.
+        var pixelSpan =
+            (
+                camera.IsOrthographic
+                    ? 2f * camera.OrthographicSize
+                    : 2f * MathF.Tan(Maths.Radians(camera.FieldOfView) / 2f)
+            ) / camera.PixelSize.Y;
+        var shadowLevel = CoarseLevel(CoarseShadowTexels * 2f * radius / View.ShadowMapSize);
         s_sorted.Clear();
         foreach (var renderer in Renderer.Running.Members)
         {
@@ -69,12 +83,19 @@ internal static class Drawing
                 continue;
             var bounds = item.Mesh.Bounds.Transformed(item.World);
             if (castsShadow && IsInShadowBox(bounds, shadowView, radius))
-                view.ShadowCasters.Add(item);
+                view.ShadowCasters.Add(item with { Mesh = item.Mesh.Coarser(shadowLevel) });
             if (IsInFrustum(bounds))
             {
                 var distance = Vector3.DistanceSquared(bounds.Center, view.Position);
                 var isTransparent = item.Material.IsTransparent;
-                s_sorted.Add(new Sorted(isTransparent ? -distance : distance, isTransparent, item));
+                var nearest = camera.IsOrthographic
+                    ? 1f
+                    : MathF.Max(MathF.Sqrt(distance) - bounds.Extents.Length(), camera.NearClip);
+                var seen = item with
+                {
+                    Mesh = item.Mesh.Coarser(CoarseLevel(CoarsePixels * pixelSpan * nearest)),
+                };
+                s_sorted.Add(new Sorted(isTransparent ? -distance : distance, isTransparent, seen));
             }
         }
         s_sorted.Sort(s_byKey);
@@ -142,6 +163,10 @@ internal static class Drawing
             && seen.Min.Z <= radius
             && seen.Max.Z >= -radius - ShadowBackReach;
     }
+
+    /// <summary>The coarsest level of a mesh's copies whose cube is no wider than <paramref name="metres"/>; below 0 for none.</summary>
+    private static int CoarseLevel(float metres) =>
+        metres < Mesh.CoarseCell ? -1 : (int)MathF.Floor(MathF.Log2(metres / Mesh.CoarseCell));
 
     /// <summary>The six planes of a view-projection for row vectors, each facing inward.</summary>
     private static void SetPlanes(in Matrix4x4 m)

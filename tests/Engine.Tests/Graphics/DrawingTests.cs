@@ -129,6 +129,25 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(2, frame.Views.Count);
     }
 
+    [IsolatedFact]
+    public void A_detailed_mesh_is_drawn_coarser_where_it_is_seen_small_and_shadows_take_a_coarser_one_still()
+    {
+        NewCamera(Vector3.Zero, Vector3.Zero).FarClip = 200f;
+        var ball = Shapes.Sphere(0.5f, 64, Color.White);
+        foreach (var (name, z) in (ReadOnlySpan<(string, float)>)[("near", 2f), ("far", 40f)])
+        {
+            var renderer = NewObject(name).Add<MeshRenderer>();
+            (renderer.Mesh, renderer.Transform.Position) = (ball, new Vector3(0, 0, z));
+        }
+
+        var view = Build().Views[0];
+
+        var (near, far) = (view.Opaque[0].Mesh, view.Opaque[1].Mesh);
+        Assert.Same(ball, near);
+        Assert.InRange(far.IndexCount, 1, ball.IndexCount / 2);
+        Assert.All(view.ShadowCasters, caster => Assert.True(caster.Mesh.IndexCount < ball.IndexCount));
+    }
+
     private Camera NewCamera(Vector3 position, Vector3 angles)
     {
         var camera = NewObject("Camera").Add<Camera>();

@@ -86,6 +86,86 @@ public sealed class ShapeTests
         }
     }
 
+    [Fact]
+    public void Combining_by_area_puts_each_part_whole_into_the_square_that_holds_its_middle()
+    {
+        var cube = Shapes.Box(Vector3.One, Color.White, bevel: 0f);
+        // Middles at 0 and 9 share the first ten-metre square, and 11, 25 and 31 fall in squares of their own; the big
+        // cube's middle lies a row on.
+        MeshPart[] parts =
+        [
+            .. ((float[])[0f, 9f, 11f, 25f, 31f]).Select(x => new MeshPart(
+                cube,
+                Matrix4x4.CreateTranslation(x, 0, 2)
+            )),
+            new MeshPart(cube, Matrix4x4.CreateScale(4f) * Matrix4x4.CreateTranslation(9.5f, 0, 15)),
+        ];
+
+        var meshes = Shapes.CombineByArea(parts, 10f);
+
+        Assert.Equal(
+            [(-0.5f, 9.5f), (7.5f, 11.5f), (10.5f, 11.5f), (24.5f, 25.5f), (30.5f, 31.5f)],
+            meshes.Select(mesh => (mesh.Bounds.Min.X, mesh.Bounds.Max.X))
+        );
+        Assert.Equal(15f, meshes[1].Bounds.Center.Z, 3);
+        Assert.Equal(parts.Length * cube.IndexCount, meshes.Sum(mesh => mesh.IndexCount));
+        Assert.Empty(Shapes.CombineByArea([], 10f));
+    }
+
+    [Fact]
+    public void A_coarser_copy_merges_small_detail_and_keeps_the_outline_faces_and_colours()
+    {
+        var red = Color.Hex(0xFF0000);
+        var ball = Shapes.Combine([
+            new MeshPart(Shapes.Sphere(1f, 48, Color.White), Matrix4x4.Identity),
+            new MeshPart(
+                Shapes.Box(new Vector3(0.5f), red, bevel: 0.02f),
+                Matrix4x4.CreateTranslation(0, 1.2f, 0)
+            ),
+        ]);
+
+        var coarse = Shapes.Coarsen(ball, 0.2f);
+
+        Assert.InRange(coarse.IndexCount, 1, ball.IndexCount / 3);
+        Check.Near(ball.Bounds.Size, coarse.Bounds.Size, 0.2f);
+        Assert.Contains(red, coarse.Colors);
+        Assert.Contains(Color.White, coarse.Colors);
+        for (var i = 0; i < coarse.IndexCount; i += 3)
+        {
+            var (a, b, c) = (
+                coarse.Positions[coarse.Indices[i]],
+                coarse.Positions[coarse.Indices[i + 1]],
+                coarse.Positions[coarse.Indices[i + 2]]
+            );
+            var middle = (a + b + c) / 3f;
+            var inside = coarse.Colors[coarse.Indices[i]] == red ? new Vector3(0, 1.2f, 0) : Vector3.Zero;
+            Assert.True(
+                Vector3.Dot(coarse.Normals[coarse.Indices[i]], middle - inside) > 0f,
+                $"Face {i / 3} faces in."
+            );
+        }
+    }
+
+    [Fact]
+    public void A_mesh_keeps_its_coarser_copies_and_is_itself_where_one_would_not_pay()
+    {
+        // Facets of about two centimetres, which a cube of one merges too little to pay and a cube of four does.
+        var ball = Shapes.Sphere(0.3f, 96, Color.White);
+        var copy = ball.Coarser(2);
+        Assert.NotSame(ball, copy);
+        Assert.Same(copy, ball.Coarser(2));
+        Assert.Same(ball, ball.Coarser(0));
+        Assert.Same(ball, ball.Coarser(-1));
+        // A cube too wide for the ball's outline steps back to the coarsest level that keeps it.
+        Assert.Same(ball.Coarser(Mesh.CoarsestLevel - 1), ball.Coarser(Mesh.CoarsestLevel));
+
+        var small = Shapes.Box(Vector3.One, Color.White);
+        Assert.Same(small, small.Coarser(3));
+        var changing = Shapes.Sphere(1f, 48, Color.White);
+        changing.MarkChanged(changing.IndexCount, changing.Bounds);
+        Assert.Same(changing, changing.Coarser(3));
+    }
+
     private static (Mesh Mesh, Vector3? Size, Func<Vector3, Vector3> Inside) Make(string name)
     {
         Func<Vector3, Vector3> middle = _ => Vector3.Zero;

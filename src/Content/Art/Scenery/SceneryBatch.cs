@@ -2,9 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Content;
 
-/// <summary>Gathers placed scenery and draws it as one mesh per material, since scenery never moves.</summary>
+/// <summary>
+/// Gathers placed scenery and draws it as one mesh per material and square of ground, since scenery never moves: the
+/// squares let a camera and the sun's view leave out what lies beyond them.
+/// </summary>
 public sealed class SceneryBatch
 {
+    private const float CellSize = 24f; // metres on a side of a square of ground drawn as one mesh
+
     private readonly List<MeshPart> _bodies = [];
     private readonly List<MeshPart> _lit = [];
 
@@ -24,16 +29,10 @@ public sealed class SceneryBatch
     public SceneObject Build(SceneObject parent, string name)
     {
         var batch = parent.AddChild(name);
-        if (_bodies.Count > 0)
-            Model.Draw(batch, Shapes.Combine(CollectionsMarshal.AsSpan(_bodies)), ArtMaterials.Toy);
-        if (_lit.Count > 0)
-            Model.DrawChild(
-                batch,
-                "Lit",
-                Shapes.Combine(CollectionsMarshal.AsSpan(_lit)),
-                ArtMaterials.Glow,
-                castsShadow: false
-            );
+        foreach (var mesh in Shapes.CombineByArea(CollectionsMarshal.AsSpan(_bodies), CellSize))
+            Model.DrawChild(batch, "Area", mesh, ArtMaterials.Toy);
+        foreach (var mesh in Shapes.CombineByArea(CollectionsMarshal.AsSpan(_lit), CellSize))
+            Model.DrawChild(batch, "Lit", mesh, ArtMaterials.Glow, castsShadow: false);
         return batch;
     }
 }

@@ -1,7 +1,38 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 public static partial class Shapes
 {
+    /// <summary>
+    /// Combines placed parts into one mesh for each square of ground <paramref name="cellSize"/> metres on a side that
+    /// holds the middle of a part, so that a camera, and the sun's view for shadows, can leave out the squares that
+    /// they do not see. The squares run from the parts' least corner, and their meshes come in order of the squares.
+    /// </summary>
+    public static List<Mesh> CombineByArea(ReadOnlySpan<MeshPart> parts, float cellSize)
+    {
+        if (parts.IsEmpty)
+            return [];
+        var middles = new Vector2[parts.Length];
+        var least = new Vector2(float.PositiveInfinity);
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var centre = parts[i].Mesh.Bounds.Transformed(parts[i].Transform).Center;
+            middles[i] = new Vector2(centre.X, centre.Z);
+            least = Vector2.Min(least, middles[i]);
+        }
+        var cells = new SortedDictionary<(int X, int Z), List<MeshPart>>();
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var cell = (middles[i] - least) / cellSize;
+            var key = ((int)cell.X, (int)cell.Y);
+            if (!cells.TryGetValue(key, out var members))
+                cells[key] = members = [];
+            members.Add(parts[i]);
+        }
+        return [.. cells.Values.Select(members => Combine(CollectionsMarshal.AsSpan(members)))];
+    }
+
     /// <summary>
     /// One mesh of many placed parts, so that static scenery that shares a material is drawn at once. Texture
     /// coordinates are kept only if every part has them.

@@ -6,7 +6,8 @@ namespace Content;
 /// <summary>
 /// The wall detector of a rider's bike body. Its collider group is one solid box over the upper half of the bike,
 /// from the handlebar's height down to about the tops of the tyres, so that it meets walls and never the ground:
-/// the body's own capsule carries the bike on the floor, kerbs and ramps.
+/// the body's own capsule carries the bike on the floor, kerbs and ramps. It meets no other rider either: riders bump
+/// by their capsules, and a crowd of them would otherwise touch box to box and box to capsule too.
 /// </summary>
 public static class WallSensor
 {
@@ -25,7 +26,14 @@ public static class WallSensor
     public static BikeWallDetector Add(SceneObject body, BikeController controller)
     {
         var group = body.AddChild(Name, Centre);
-        group.Add(new BoxCollider { Size = Size, Material = RiderTemplate.Slick });
+        group.Add(
+            new BoxCollider
+            {
+                Size = Size,
+                Material = RiderTemplate.Slick,
+                IgnoredLayers = LayerMask.Of(Layer.Named(RiderTemplate.Layer)),
+            }
+        );
         var detector = body.Add(
             new BikeWallDetector
             {

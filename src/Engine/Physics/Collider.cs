@@ -23,6 +23,9 @@ public abstract class Collider : Component
     [Content]
     internal PhysicsMaterial _material = PhysicsMaterial.Default;
 
+    [Content]
+    internal LayerMask _ignoredLayers;
+
     private static int s_serials;
 
     private Action? _onMoved;
@@ -58,6 +61,22 @@ public abstract class Collider : Component
         set => _material = value ?? PhysicsMaterial.Default;
     }
 
+    /// <summary>
+    /// Layers whose colliders this one neither touches nor overlaps, whatever the layers' own rule; queries still find
+    /// it. Contacts begin again under a change.
+    /// </summary>
+    public LayerMask IgnoredLayers
+    {
+        get => _ignoredLayers;
+        set
+        {
+            if (value == _ignoredLayers)
+                return;
+            _ignoredLayers = value;
+            PhysicsSystem.Reattach(this);
+        }
+    }
+
     /// <summary>The body that this collider moves with, or null for scenery.</summary>
     public Rigidbody? AttachedRigidbody { get; internal set; }
 
@@ -84,6 +103,13 @@ public abstract class Collider : Component
     }
 
     internal int Serial { get; } = ++s_serials;
+
+    /// <summary>Whether the two may touch or overlap: their layers' rule, and neither ignoring the other's layer.</summary>
+    internal static bool Meet(Collider a, Collider b) =>
+        Physics.LayersCollide(a.Layer, b.Layer)
+        && !a._ignoredLayers.Contains(b.Layer)
+        && !b._ignoredLayers.Contains(a.Layer);
+
     internal List<RigidBodyShape> Shapes { get; } = [];
 
     /// <summary>The physics body that carries the shapes: the rigid body's, or one of its own for scenery.</summary>

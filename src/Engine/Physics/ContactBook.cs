@@ -174,7 +174,7 @@ internal static class ContactBook
                     candidate is IColliderPart { Owner: var other } part
                     && other != trigger
                     && other.Host != trigger.Host
-                    && Physics.LayersCollide(trigger.Layer, other.Layer)
+                    && Collider.Meet(trigger, other)
                     && Overlaps(shape, (RigidBodyShape)part)
                 )
                     Note(trigger, other, isTrigger: true);

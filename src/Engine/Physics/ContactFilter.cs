@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -6,9 +8,9 @@ using Jitter2.LinearMath;
 namespace Engine;
 
 /// <summary>
-/// Decides which shapes touch, by the layer matrix, and mends contacts. A round shape sliding over flush boxes meets
-/// their edges and is kicked up by the edges' slanted normals; on a box, the contact takes the box's face normal
-/// nearest to the one found instead.
+/// Decides which shapes touch, by the layer matrix and the layers that colliders ignore, and mends contacts. A round
+/// shape sliding over flush boxes meets their edges and is kicked up by the edges' slanted normals; on a box, the
+/// contact takes the box's face normal nearest to the one found instead.
 /// </summary>
 internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
 {
@@ -16,15 +18,30 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
 
     public static ContactFilter Instance { get; } = new();
 
+    /// <summary>
+    /// Which pairs of the tree's boxes the world keeps track of as they overlap: none of one body's own, and none
+    /// with a trigger, which finds its overlaps itself. A rider's ground trigger would otherwise pair with every floor
+    /// tile and every rider near it, and each such pair be looked at in every step.
+    /// </summary>
+    public static bool MayTouch(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        World.DefaultDynamicTreeFilter(proxyA, proxyB)
+        && proxyA is not IColliderPart { Owner.IsTrigger: true }
+        && proxyB is not IColliderPart { Owner.IsTrigger: true };
+
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         if (proxyA is not IColliderPart a || proxyB is not IColliderPart b)
             return true;
         // Triggers find their overlaps themselves; bodies that cannot be pushed need no contact.
-        return !a.Owner.IsTrigger
-            && !b.Owner.IsTrigger
-            && Physics.LayersCollide(a.Owner.Layer, b.Owner.Layer)
-            && (IsDynamic(a.Owner) || IsDynamic(b.Owner));
+        if (a.Owner.IsTrigger || b.Owner.IsTrigger || !Collider.Meet(a.Owner, b.Owner))
+            return false;
+        var (isDynamicA, isDynamicB) = (IsDynamic(a.Owner), IsDynamic(b.Owner));
+        // Two bodies that push each other meet by their ordinary contacts alone: riders are thicker than a step of
+        // their motion, and sweeping each one against every other of a crowd within reach, pass after pass, cost
+        // more than the rest of the step. Sweeps stay for what a body cannot push: scenery and moving platforms.
+        if (isDynamicA && isDynamicB)
+            return !IsSweeping(((RigidBodyShape)proxyA).RigidBody.World);
+        return isDynamicA || isDynamicB;
     }
 
     public bool Filter(
@@ -59,6 +76,10 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
             : new Vector3(0, 0, MathF.Sign(local.Z));
         return turn * face;
     }
+
+    /// <summary>Whether the world is sweeping its continuous bodies' motion, which asks this filter too.</summary>
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "get_IsDiscoveringCcdContacts")]
+    private static extern bool IsSweeping(World world);
 
     private static bool IsDynamic(Collider collider) => collider.AttachedRigidbody is { IsKinematic: false };
 }

@@ -11,6 +11,11 @@ internal static class PhysicsSystem
 {
     private const int MaxReshows = 8; // for one body in one settling pass; more than bodies ever nest
 
+    // Passes that sweep the continuous bodies within a step. Once one body of the world meets something, each
+    // further pass sweeps every continuous body again, so that in a field of riders nearly every step ran all of
+    // them. A body that a sweep stopped is kept apart by its ordinary contacts in the rest of the step.
+    private const int SweepPasses = 1;
+
     private static readonly List<Rigidbody> s_bodies = [];
     private static readonly List<Rigidbody> s_movedBodies = [];
     private static readonly List<Collider> s_movedColliders = [];
@@ -231,7 +236,9 @@ internal static class PhysicsSystem
             // collision's outcome; this one keeps the same start and the same input to the same ride, at about the
             // same cost for a world of this size.
             SolveMode = SolveMode.Deterministic,
+            CcdIterations = SweepPasses,
         };
+        world.DynamicTree.Filter = ContactFilter.MayTouch;
         return world;
     }
 
@@ -340,15 +347,14 @@ internal static class PhysicsSystem
     }
 
     /// <summary>
-    /// Brings the tree's boxes of a moved body up to date, so that queries see it at once. A sleeping body that it
-    /// now reaches wakes, since the physics library wakes bodies only for simulated motion: a swinging or sliding
-    /// piece of scenery would pass through a rider at rest.
+    /// Wakes a sleeping body that a moved body now reaches, since the physics library wakes bodies only for simulated
+    /// motion: a swinging or sliding piece of scenery would pass through a rider at rest. The library has already
+    /// brought the moved body's boxes in its tree up to date, as it does for every pose or shape that is set.
     /// </summary>
     private static void Refresh(JBody body)
     {
         foreach (var shape in body.Shapes)
         {
-            World.DynamicTree.Update(shape, Time.PhysicsStep);
             var sink = new ProxySink(s_reached);
             World.DynamicTree.Query(ref sink, shape.WorldBoundingBox);
         }

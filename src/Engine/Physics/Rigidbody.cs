@@ -1,4 +1,5 @@
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Engine;
@@ -137,8 +138,30 @@ public sealed class Rigidbody : Component
         get => Body?.Velocity.ToEngine() ?? default;
         set
         {
-            if (Body is not null)
-                Body.Velocity = value.ToJitter();
+            if (Body is null)
+                return;
+            var velocity = value.ToJitter();
+            ref var data = ref Body.Data;
+            // The library grows a continuous body's boxes by its speed, and at every change of its velocity puts
+            // them in its tree anew, looking for all that they now reach. A bike sets its velocity in every step;
+            // while the body is awake and no faster than before, the boxes that it has cover the step already.
+            if (
+                _isContinuous
+                && data.IsActive
+                && data.MotionType == MotionType.Dynamic
+                && (_freeze & Freeze.Position) == 0
+                && velocity.LengthSquared() <= data.Velocity.LengthSquared()
+            )
+            {
+                data.Velocity = velocity;
+                // As the library's own setter does, so that a body kept moving never falls asleep.
+                if (!MathHelper.CloseToZero(velocity))
+                    Body.SetActivationState(true);
+            }
+            else
+            {
+                Body.Velocity = velocity;
+            }
         }
     }
 

@@ -147,6 +147,32 @@ public sealed class ContactTests : EngineTest
         Assert.True(ball.Transform.Position.Y < 0f, "A trigger held the ball up.");
     }
 
+    [IsolatedFact]
+    public void A_collider_that_ignores_a_layer_neither_touches_nor_overlaps_it_yet_queries_find_it()
+    {
+        var riders = Layer.Named("Riders");
+        var (lowFloor, lowProbe) = Floor(new Vector3(0, -3, 0), "low floor");
+        var (highFloor, highProbe) = Floor(name: "high floor");
+        highFloor.Layer = riders;
+        var zone = NewObject("zone", new Transform { LocalPosition = new Vector3(0, 1, 0) });
+        zone.Layer = riders;
+        zone.Add(new BoxCollider { _size = new Vector3(4, 1, 4), _isTrigger = true });
+        var zoneProbe = zone.Add<Probe>();
+        var ball = Ball(new Vector3(0, 2, 0));
+        ball.Require<SphereCollider>().IgnoredLayers = LayerMask.Of(riders);
+        var ballProbe = ball.Add<Probe>();
+        Host.Run(1.5f);
+
+        Assert.Equal((0, 0), (highProbe.Enters, zoneProbe.TriggerEnters));
+        Assert.Equal(1, lowProbe.Enters);
+        Assert.Equal([lowFloor.Require<BoxCollider>()], ballProbe.EnteredFrom);
+        Assert.True(
+            Physics.Raycast(new Vector3(0, 5, 0), Vector3.Down, out var hit, 10f)
+                && hit.Collider == highFloor.Require<BoxCollider>(),
+            "A ray did not find the floor that the ball passed through."
+        );
+    }
+
     private (SceneObject Floor, Probe Probe) Floor(Vector3 position = default, string name = "floor")
     {
         var floor = NewObject(name, new Transform { LocalPosition = position + new Vector3(0, -0.5f, 0) });

@@ -4,6 +4,8 @@ namespace Content.Tests;
 
 public sealed class WorldTests : EngineTest
 {
+    private const float RiderHalfWidth = 0.4f; // metres, the bike body's radius with a little to spare
+
     private static readonly IReadOnlyList<WorldPage> s_pages =
     [
         .. NormalWorlds.All,
@@ -71,6 +73,22 @@ public sealed class WorldTests : EngineTest
         Assert.Equal(mode, gate.Config.Mode);
         var pickups = laid.GetAllInChildren<BoosterJetpackReward>(includeHidden: true);
         Assert.Equal([false, true], pickups.Select(pickup => pickup.IsReward).Order());
+        // A rider revived on the pickup's checkpoint comes back clear of it, not inside an offer that pauses the game.
+        var checkpoints = laid.GetInChildren<StageManager>()!._checkpoints;
+        foreach (var pickup in pickups)
+        {
+            var at = pickup.Transform.Position;
+            var reach = pickup.SceneObject.Require<CapsuleCollider>().Radius;
+            var deck = checkpoints.MinBy(checkpoint => Vector3.Distance(checkpoint.Transform.Position, at))!;
+            var nearest = Enumerable
+                .Range(0, 400)
+                .Select(_ => deck.GetRandomPosition())
+                .Min(revive => Vector2.Distance(new(revive.X, revive.Z), new(at.X, at.Z)));
+            Assert.True(
+                nearest - reach >= RiderHalfWidth,
+                $"{mode} {id}: a revive {nearest:0.00} m from a jetpack"
+            );
+        }
         Assert.Single(laid.GetAllInChildren<JetpackRoad>());
         Assert.Single(laid.GetAllInChildren<RewardUnlockSkinImmediately>(includeHidden: true));
         Assert.Equal(2, laid.GetAllInChildren<RewardUnlockSkin>(includeHidden: true).Count);

@@ -11,7 +11,7 @@ public static class JetpackPickup
     private const float StandRadius = 0.75f; // metres
     private const float StandHeight = 0.3f;
     private const float Hover = 0.9f; // metres of the pack's foot above the stand
-    private const float TriggerRadius = 0.9f; // metres: clear of the deck's revive points 2 m from its middle
+    private const float TriggerRadius = 0.9f; // metres: clear of a rider revived up to 1.6 m from the deck's middle
 
     private static readonly Color s_stand = Color.Hex(0x5B5BD6);
     private static readonly Color s_ring = Color.Hex(0xFFC52E);

@@ -18,8 +18,11 @@ public static class CheckpointPlatform
     public const float DeckDepth = 8f; // metres, along the course
     private const float DeckThickness = 1f;
 
-    /// <summary>Metres each way; revives land within 0.8 of it, so up to 2 m from the middle.</summary>
-    public const float PadSize = 2.5f;
+    /// <summary>
+    /// Metres each way; revives land within 0.8 of it, so up to 1.6 m from the middle, which keeps a revived rider out
+    /// of reach of a jetpack on the deck's side.
+    /// </summary>
+    public const float PadSize = 2f;
     private const float PadThickness = 0.06f;
 
     private const float RailHeight = 1f;

@@ -432,6 +432,22 @@ public sealed class ParticleSystem : Component
             return;
         _renderer.Mesh = _mesh;
         if (_ownsRenderer)
-            _renderer.Material = isSoft ? s_soft : Material ?? new Material { Glow = 1f };
+            _renderer.Material = isSoft ? s_soft : Blending(Material ?? new Material { Glow = 1f });
     }
+
+    /// <summary>
+    /// A see-through copy of the material when the particles fade by their alpha, so that they are drawn after what
+    /// lies behind them and blend with it; drawn among the solid meshes they would blend with an empty picture.
+    /// </summary>
+    private Material Blending(Material material) =>
+        material.IsTransparent || (StartColor.A >= 1f && EndTint.A >= 1f)
+            ? material
+            : new Material
+            {
+                Color = material.Color,
+                Glow = material.Glow,
+                Gloss = material.Gloss,
+                Texture = material.Texture,
+                SeeThrough = true,
+            };
 }

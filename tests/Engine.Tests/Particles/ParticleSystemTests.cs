@@ -140,6 +140,37 @@ public sealed class ParticleSystemTests : EngineTest
         Assert.NotNull(renderer.Material.Texture);
     }
 
+    [IsolatedTheory]
+    [InlineData(1f, 1f, false)]
+    [InlineData(1f, 0f, true)] // fading out
+    [InlineData(0.5f, 1f, true)]
+    public void Particles_that_fade_by_their_alpha_are_drawn_among_the_see_through_meshes(
+        float startAlpha,
+        float endAlpha,
+        bool isSeeThrough
+    )
+    {
+        var glowing = new Material { Glow = 1f };
+        var particles = NewObject("Sparks")
+            .Add(
+                new ParticleSystem
+                {
+                    EmissionRate = 0f,
+                    Bursts = [new(0f, 1)],
+                    Form = ParticleForm.Tetrahedron,
+                    StartColor = Color.White.WithAlpha(startAlpha),
+                    EndTint = Color.White.WithAlpha(endAlpha),
+                    Material = glowing,
+                }
+            );
+        Host.Step();
+
+        var material = particles.Require<MeshRenderer>().Material;
+        Assert.Equal(isSeeThrough, material.IsTransparent);
+        Assert.Equal(1f, material.Glow);
+        Assert.False(glowing.IsTransparent);
+    }
+
     [IsolatedFact]
     public void A_fixed_seed_repeats_its_particles_and_a_warm_system_allocates_nothing()
     {

@@ -84,9 +84,11 @@ public static class WorldSceneries
         new()
         {
             Near = [Scenery.Lava.Rock, Scenery.Lava.Rock, Scenery.Halloween.DeadTree],
-            Far = [_ => Scenery.Lava.Volcano(30f), _ => Scenery.Lava.Volcano(18f)],
+            // Under this low sun a volcano's flank is in shade: a tall one within the far clip fills half the view
+            // with it, so these stay low.
+            Far = [_ => Scenery.Lava.Volcano(16f), _ => Scenery.Lava.Volcano(11f)],
             FarDrop = 4f,
-            FarAcross = new(85f, 100f), // a nearer volcano fills half the view with its shaded flank
+            FarAcross = new(85f, 100f),
             HasIslands = false,
             Clouds = Color.Hex(0x5A3A4A),
         };

@@ -23,13 +23,18 @@ public sealed class Course(string name, ThemeLook theme) : IEnumerable<Section>
     public void Add(Section section) => _sections.Add(section);
 
     /// <summary>Lays the whole course under a new child of the root.</summary>
-    public CourseLayout Lay(SceneObject root) => LayInStages(root).Last()!;
+    public CourseLayout Lay(SceneObject root)
+    {
+        CourseLayout? layout = null;
+        foreach (var _ in LayInStages(root, laid => layout = laid)) { }
+        return layout!;
+    }
 
     /// <summary>
-    /// Lays the course as <see cref="Lay"/> does, a section at a time: null before each section, then the layout once
-    /// the last checkpoint is down.
+    /// Lays the course as <see cref="Lay"/> does, a section at a time: a null before each section, and the layout
+    /// handed to <paramref name="laid"/> once the last checkpoint is down.
     /// </summary>
-    public IEnumerable<CourseLayout?> LayInStages(SceneObject root)
+    public IEnumerable LayInStages(SceneObject root, Action<CourseLayout> laid)
     {
         var builder = new CourseBuilder(root.AddChild(Name), Theme, Seed);
         builder.Checkpoint(Width);
@@ -40,7 +45,7 @@ public sealed class Course(string name, ThemeLook theme) : IEnumerable<Section>
             section.Lay(builder);
             builder.Checkpoint(Width);
         }
-        yield return builder.Finish();
+        laid(builder.Finish());
     }
 
     public IEnumerator<Section> GetEnumerator() => _sections.GetEnumerator();

@@ -43,12 +43,8 @@ public static class StageTemplate
     private static IEnumerable Lay(SceneObject root, StagePage page)
     {
         CourseLayout? layout = null;
-        foreach (var laid in page.Course.LayInStages(root))
-        {
-            if (laid is null)
-                yield return null;
-            layout = laid;
-        }
+        foreach (var stage in page.Course.LayInStages(root, laid => layout = laid))
+            yield return stage;
         yield return null;
         page.Scenery.Lay(root, layout!, page.Course.Theme, page.Course.Seed);
         Grid(root, layout!);

@@ -30,12 +30,8 @@ public static class WorldTemplate
     private static IEnumerable Lay(SceneObject root, WorldPage page, GateConfig gate)
     {
         CourseLayout? layout = null;
-        foreach (var laid in page.Course.LayInStages(root))
-        {
-            if (laid is null)
-                yield return null;
-            layout = laid;
-        }
+        foreach (var stage in page.Course.LayInStages(root, laid => layout = laid))
+            yield return stage;
         yield return null;
         page.Scenery.Lay(root, layout!, page.Look, page.Seed);
         yield return null;

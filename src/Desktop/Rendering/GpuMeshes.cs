@@ -9,17 +9,17 @@ internal sealed unsafe class GpuMeshes
     /// <summary>GL draws our indices as 16-bit numbers, so bigger meshes go up in pieces.</summary>
     private const int MaxPieceVertices = 65535;
 
-    private readonly GpuCopies<Engine.Mesh, Entry> _copies = new(Release);
+    private readonly GpuCopies<Engine.Mesh, GpuMesh> _copies = new(Release);
 
     public int Count => _copies.Count;
 
     /// <summary>The pieces to draw for a mesh, brought up to date.</summary>
-    public List<RayMesh> Get(Engine.Mesh mesh)
+    public GpuMesh Get(Engine.Mesh mesh)
     {
         if (!_copies.TryGet(mesh, out var entry))
         {
-            entry = new Entry { Version = mesh.Version };
-            Upload(mesh, entry, isDynamic: false);
+            entry = new GpuMesh { Version = mesh.Version };
+            Upload(mesh, entry);
             _copies.Add(mesh, entry);
         }
         else if (entry.Version != mesh.Version)
@@ -30,57 +30,79 @@ internal sealed unsafe class GpuMeshes
             else
             {
                 Release(entry);
-                Upload(mesh, entry, isDynamic: true);
+                UploadDynamic(mesh, entry);
             }
         }
-        return entry.Pieces;
+        return entry;
     }
 
     public void EndFrame() => _copies.EndFrame();
 
     public void Clear() => _copies.Clear();
 
-    private static void Upload(Engine.Mesh mesh, Entry entry, bool isDynamic)
+    /// <summary>A mesh that has not changed yet goes up packed, and is expected to stay as it is.</summary>
+    private static void Upload(Engine.Mesh mesh, GpuMesh entry)
     {
-        entry.IsDynamic = isDynamic;
-        if (mesh.Positions.Length <= MaxPieceVertices)
+        var packed = PackedMesh.Pack(mesh);
+        entry.IsFlat = packed.IsFlat;
+        var source = new Source(packed.Positions, packed.Normals, packed.Colors, packed.UVs);
+        var indices = packed.Indices;
+        if (packed.Positions.Length <= MaxPieceVertices)
         {
-            var piece = Allocate(mesh.Positions.Length, mesh.Indices.Length, mesh.UVs is not null);
-            Fill(ref piece, mesh, mesh.Indices.AsSpan(0, mesh.IndexCount), null);
-            // The index buffer is made as long as the triangle count says, and a mesh that is rewritten in place,
-            // such as a particle system's, later uses more of its indices than it did at its upload.
-            piece.TriangleCount = mesh.Indices.Length / 3;
-            Raylib.UploadMesh(ref piece, isDynamic);
-            piece.TriangleCount = mesh.IndexCount / 3;
-            if (!isDynamic)
-                DropVertices(ref piece);
+            var piece = Allocate(packed.Positions.Length, indices.Length, packed.UVs is not null);
+            Fill(ref piece, source, indices, null);
+            piece.TriangleCount = indices.Length / 3;
+            Raylib.UploadMesh(ref piece, false);
+            DropVertices(ref piece);
             entry.Pieces.Add(piece);
             return;
         }
         // Cut into runs of whole triangles whose corners fit in 16 bits.
         var remap = new Dictionary<int, int>();
         var first = 0;
-        for (var i = 0; i + 3 <= mesh.IndexCount; i += 3)
+        for (var i = 0; i + 3 <= indices.Length; i += 3)
         {
             var fresh = 0;
             for (var corner = i; corner < i + 3; corner++)
-                fresh += remap.ContainsKey(mesh.Indices[corner]) ? 0 : 1;
+                fresh += remap.ContainsKey(indices[corner]) ? 0 : 1;
             if (remap.Count + fresh > MaxPieceVertices)
             {
-                entry.Pieces.Add(UploadPiece(mesh, first, i, remap));
+                entry.Pieces.Add(UploadPiece(source, indices.AsSpan(first, i - first), remap));
                 (remap, first) = ([], i);
             }
             for (var corner = i; corner < i + 3; corner++)
-                remap.TryAdd(mesh.Indices[corner], remap.Count);
+                remap.TryAdd(indices[corner], remap.Count);
         }
-        entry.Pieces.Add(UploadPiece(mesh, first, mesh.IndexCount / 3 * 3, remap));
+        entry.Pieces.Add(UploadPiece(source, indices.AsSpan(first), remap));
     }
 
-    private static RayMesh UploadPiece(Engine.Mesh mesh, int first, int end, Dictionary<int, int> remap)
+    /// <summary>
+    /// A mesh that is rewritten in place, such as a particle system's, goes up as it is, with room for all its
+    /// indices: it later uses more of them than it did at its upload.
+    /// </summary>
+    private static void UploadDynamic(Engine.Mesh mesh, GpuMesh entry)
     {
-        var piece = Allocate(remap.Count, end - first, mesh.UVs is not null);
-        Fill(ref piece, mesh, mesh.Indices.AsSpan(first, end - first), remap);
-        piece.TriangleCount = (end - first) / 3;
+        entry.IsDynamic = true;
+        entry.IsFlat = false;
+        if (mesh.Positions.Length > MaxPieceVertices)
+        {
+            Upload(mesh, entry);
+            entry.IsDynamic = false;
+            return;
+        }
+        var piece = Allocate(mesh.Positions.Length, mesh.Indices.Length, mesh.UVs is not null);
+        Fill(ref piece, Source.Of(mesh), mesh.Indices.AsSpan(0, mesh.IndexCount), null);
+        piece.TriangleCount = mesh.Indices.Length / 3;
+        Raylib.UploadMesh(ref piece, true);
+        piece.TriangleCount = mesh.IndexCount / 3;
+        entry.Pieces.Add(piece);
+    }
+
+    private static RayMesh UploadPiece(Source source, ReadOnlySpan<int> indices, Dictionary<int, int> remap)
+    {
+        var piece = Allocate(remap.Count, indices.Length, source.UVs is not null);
+        Fill(ref piece, source, indices, remap);
+        piece.TriangleCount = indices.Length / 3;
         Raylib.UploadMesh(ref piece, false);
         DropVertices(ref piece);
         return piece;
@@ -102,10 +124,10 @@ internal sealed unsafe class GpuMeshes
         piece.TexCoords = null;
     }
 
-    private static void Update(Engine.Mesh mesh, Entry entry)
+    private static void Update(Engine.Mesh mesh, GpuMesh entry)
     {
         var piece = entry.Pieces[0];
-        Fill(ref piece, mesh, mesh.Indices.AsSpan(0, mesh.IndexCount), null);
+        Fill(ref piece, Source.Of(mesh), mesh.Indices.AsSpan(0, mesh.IndexCount), null);
         piece.TriangleCount = mesh.IndexCount / 3;
         var vertices = mesh.Positions.Length;
         Raylib.UpdateMeshBuffer(piece, 0, piece.Vertices, vertices * 12, 0);
@@ -131,45 +153,49 @@ internal sealed unsafe class GpuMeshes
     /// <summary>Copies the vertices, all of them or those that <paramref name="remap"/> names, and the given indices.</summary>
     private static void Fill(
         ref RayMesh piece,
-        Engine.Mesh mesh,
+        Source source,
         ReadOnlySpan<int> indices,
         Dictionary<int, int>? remap
     )
     {
         if (remap is null)
         {
-            for (var i = 0; i < mesh.Positions.Length; i++)
-                Copy(mesh, i, piece, i);
+            for (var i = 0; i < source.Positions.Length; i++)
+                Copy(source, i, piece, i);
             for (var i = 0; i < indices.Length; i++)
                 piece.Indices[i] = (ushort)indices[i];
             return;
         }
         foreach (var (from, to) in remap)
-            Copy(mesh, from, piece, to);
+            Copy(source, from, piece, to);
         for (var i = 0; i < indices.Length; i++)
             piece.Indices[i] = (ushort)remap[indices[i]];
     }
 
-    private static void Copy(Engine.Mesh mesh, int from, in RayMesh piece, int to)
+    private static void Copy(Source source, int from, in RayMesh piece, int to)
     {
-        ((Vector3*)piece.Vertices)[to] = mesh.Positions[from];
-        ((Vector3*)piece.Normals)[to] = mesh.Normals[from];
-        ((uint*)piece.Colors)[to] = mesh.Colors[from].Pack();
+        ((Vector3*)piece.Vertices)[to] = source.Positions[from];
+        ((Vector3*)piece.Normals)[to] = source.Normals[from];
+        ((uint*)piece.Colors)[to] = source.Colors[from].Pack();
         if (piece.TexCoords != null)
-            ((Vector2*)piece.TexCoords)[to] = mesh.UVs![from];
+            ((Vector2*)piece.TexCoords)[to] = source.UVs![from];
     }
 
-    private static void Release(Entry entry)
+    private static void Release(GpuMesh entry)
     {
         foreach (var piece in entry.Pieces)
             Raylib.UnloadMesh(piece);
         entry.Pieces.Clear();
     }
 
-    private sealed class Entry
+    /// <summary>The vertex arrays of a mesh's copy, whichever way it was laid out.</summary>
+    private readonly record struct Source(
+        Vector3[] Positions,
+        Vector3[] Normals,
+        Engine.Color[] Colors,
+        Vector2[]? UVs
+    )
     {
-        public List<RayMesh> Pieces { get; } = [];
-        public int Version { get; set; }
-        public bool IsDynamic { get; set; }
+        public static Source Of(Engine.Mesh mesh) => new(mesh.Positions, mesh.Normals, mesh.Colors, mesh.UVs);
     }
 }

@@ -3,8 +3,14 @@ namespace Desktop;
 /// <summary>The GLSL 330 programs of the renderer. Matrices arrive for column vectors, as GL multiplies.</summary>
 internal static class Shaders
 {
-    public const string LitVertex = """
-        #version 330
+    /// <summary>
+    /// The lit program's corners. A flat mesh's normal and colour are taken from each triangle's last corner as they
+    /// are; the shadow's reach out along the normal is then one shift for the whole triangle.
+    /// </summary>
+    public static string LitVertex(bool isFlat) =>
+        "#version 330\n" + (isFlat ? "#define FACE flat\n" : "#define FACE\n") + LitVertexBody;
+
+    private const string LitVertexBody = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
@@ -15,10 +21,11 @@ internal static class Shaders
         uniform mat4 shadowMatrix;
         uniform float shadowNormalOffset;
         out vec3 worldPosition;
-        out vec3 worldNormal;
-        out vec4 vertexTint;
+        FACE out vec3 worldNormal;
+        FACE out vec4 vertexTint;
         out vec2 uv;
         out vec4 shadowPosition;
+        FACE out vec4 shadowShift;
         void main() {
             vec4 world = matModel * vec4(vertexPosition, 1.0);
             worldPosition = world.xyz;
@@ -26,14 +33,21 @@ internal static class Shaders
             vertexTint = vertexColor;
             uv = vertexTexCoord;
             // Looking up the shadow a little out along the normal keeps lit faces free of acne.
-            shadowPosition = shadowMatrix * vec4(world.xyz + worldNormal * shadowNormalOffset, 1.0);
+            shadowPosition = shadowMatrix * world;
+            shadowShift = shadowMatrix * vec4(worldNormal * shadowNormalOffset, 0.0);
             gl_Position = viewProjection * world;
         }
         """;
 
-    /// <summary>The lit program's fragments, with the shadow filter by gathers where the driver has them.</summary>
-    public static string LitFragment(bool byGather) =>
-        (byGather ? GatherHeader + ShadowByGather : TapsHeader + ShadowByTaps) + LitBody;
+    /// <summary>
+    /// The lit program's fragments, with the shadow filter by gathers where the driver has them. The flat program is
+    /// for meshes without a texture, and reads none.
+    /// </summary>
+    public static string LitFragment(bool byGather, bool isFlat) =>
+        (byGather ? GatherHeader : TapsHeader)
+        + (isFlat ? FlatDefines : TexturedDefines)
+        + (byGather ? ShadowByGather : ShadowByTaps)
+        + LitBody;
 
     private const string GatherHeader = """
         #version 330
@@ -46,10 +60,25 @@ internal static class Shaders
 
         """;
 
+    private const string TexturedDefines = """
+        #define FACE
+        #define ALBEDO texture(texture0, uv) * vertexTint * colDiffuse
+        #define UNIT(v) normalize(v)
+
+        """;
+
+    /// <summary>A flat normal comes as the vertex program left it, already of unit length.</summary>
+    private const string FlatDefines = """
+        #define FACE flat
+        #define ALBEDO vertexTint * colDiffuse
+        #define UNIT(v) v
+
+        """;
+
     private const string LitBody = """
         in vec3 worldPosition;
-        in vec3 worldNormal;
-        in vec4 vertexTint;
+        FACE in vec3 worldNormal;
+        FACE in vec4 vertexTint;
         in vec2 uv;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
@@ -68,10 +97,11 @@ internal static class Shaders
         out vec4 finalColor;
 
         void main() {
-            vec4 albedo = texture(texture0, uv) * vertexTint * colDiffuse;
-            vec3 normal = normalize(worldNormal);
+            vec4 albedo = ALBEDO;
+            vec3 normal = UNIT(worldNormal);
             vec3 toEye = normalize(viewPosition - worldPosition);
             float facing = max(dot(normal, sunDirection), 0.0);
+            float away = distance(worldPosition, viewPosition);
             float shadow = facing > 0.0 ? sunShadow() : 0.0;
             vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
             vec3 light = ambient * ambientShare + sunLight * (facing * shadow * sunShare);
@@ -79,10 +109,11 @@ internal static class Shaders
             // A soft, wide highlight and a rim of sky read as toy plastic.
             vec3 halfway = normalize(sunDirection + toEye);
             float highlight = pow(max(dot(normal, halfway), 0.0), mix(12.0, 56.0, gloss)) * shadow;
-            float rim = pow(1.0 - max(dot(normal, toEye), 0.0), 3.0);
+            float edgeOn = 1.0 - max(dot(normal, toEye), 0.0);
+            float rim = edgeOn * edgeOn * edgeOn;
             colour += gloss * (sunLight * highlight * 0.45 + skyLight * rim * 0.18);
             colour = mix(colour, albedo.rgb, glow);
-            float fog = smoothstep(fogRange.x, fogRange.y, distance(worldPosition, viewPosition));
+            float fog = smoothstep(fogRange.x, fogRange.y, away);
             finalColor = vec4(mix(colour, fogColor, fog), albedo.a);
         }
         """;
@@ -96,6 +127,7 @@ internal static class Shaders
         uniform float shadowTexel;
         uniform float shadowBias;
         in vec4 shadowPosition;
+        FACE in vec4 shadowShift;
 
         // One gather reads a block of two by two texels; its corners come as (left, top), (right, top), (right,
         // bottom), (left, bottom).
@@ -105,7 +137,8 @@ internal static class Shaders
         }
 
         float sunShadow() {
-            vec3 p = shadowPosition.xyz / shadowPosition.w;
+            vec4 shadowAt = shadowPosition + shadowShift;
+            vec3 p = shadowAt.xyz / shadowAt.w;
             vec2 at = p.xy * 0.5 + 0.5;
             if (at.x <= 0.0 || at.x >= 1.0 || at.y <= 0.0 || at.y >= 1.0 || p.z >= 1.0) return 1.0;
             vec2 texels = at / shadowTexel - 0.5;
@@ -130,9 +163,11 @@ internal static class Shaders
         uniform float shadowTexel;
         uniform float shadowBias;
         in vec4 shadowPosition;
+        FACE in vec4 shadowShift;
 
         float sunShadow() {
-            vec3 p = shadowPosition.xyz / shadowPosition.w;
+            vec4 shadowAt = shadowPosition + shadowShift;
+            vec3 p = shadowAt.xyz / shadowAt.w;
             vec2 at = p.xy * 0.5 + 0.5;
             if (at.x <= 0.0 || at.x >= 1.0 || at.y <= 0.0 || at.y >= 1.0 || p.z >= 1.0) return 1.0;
             vec2 texels = at / shadowTexel - 0.5;
@@ -217,6 +252,8 @@ internal static class Shaders
         uniform sampler2D texture0;
         uniform vec2 texel;
         // How much of the neighbourhood's brightness damps the blend, the least damping, and the longest blend in texels.
+        // Below the least contrast a pixel is no edge and stays as it is, which spares most pixels four reads.
+        const float leastContrast = 1.0 / 24.0;
         const float reduceShare = 1.0 / 8.0;
         const float reduceLeast = 1.0 / 128.0;
         const float spanMost = 8.0;
@@ -237,15 +274,19 @@ internal static class Shaders
             float luma = dot(middle, toLuma);
             float least = min(luma, min(min(lumaNW, lumaNE), min(lumaSW, lumaSE)));
             float most = max(luma, max(max(lumaNW, lumaNE), max(lumaSW, lumaSE)));
+            if (most - least < leastContrast) {
+                finalColor = vec4(middle, 1.0);
+                return;
+            }
             // Across the brightness gradient, which runs along the edge.
             vec2 along = vec2((lumaSW + lumaSE) - (lumaNW + lumaNE), (lumaNE + lumaSE) - (lumaNW + lumaSW));
             float damping = max((lumaNW + lumaNE + lumaSW + lumaSE) * 0.25 * reduceShare, reduceLeast);
             float scale = 1.0 / (min(abs(along.x), abs(along.y)) + damping);
             along = clamp(along * scale, vec2(-spanMost), vec2(spanMost)) * texel;
-            vec3 near = 0.5 * (texture(texture0, fragTexCoord + along * (1.0 / 3.0 - 0.5)).rgb
-                + texture(texture0, fragTexCoord + along * (2.0 / 3.0 - 0.5)).rgb);
-            vec3 wide = near * 0.5 + 0.25 * (texture(texture0, fragTexCoord - along * 0.5).rgb
-                + texture(texture0, fragTexCoord + along * 0.5).rgb);
+            vec3 near = 0.5 * (textureLod(texture0, fragTexCoord + along * (1.0 / 3.0 - 0.5), 0.0).rgb
+                + textureLod(texture0, fragTexCoord + along * (2.0 / 3.0 - 0.5), 0.0).rgb);
+            vec3 wide = near * 0.5 + 0.25 * (textureLod(texture0, fragTexCoord - along * 0.5, 0.0).rgb
+                + textureLod(texture0, fragTexCoord + along * 0.5, 0.0).rgb);
             float wideLuma = dot(wide, toLuma);
             finalColor = vec4(wideLuma < least || wideLuma > most ? near : wide, 1.0);
         }

@@ -33,7 +33,8 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
     /// <summary>Takes the engine's clip depth of 0 to 1 to GL's -1 to 1, for row vectors.</summary>
     private static readonly Matrix4x4 s_toGLDepth = new(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
 
-    private readonly Shader _lit;
+    private readonly LitProgram _lit;
+    private readonly LitProgram _litFlat;
     private readonly Shader _depth;
     private readonly Shader _sky;
     private readonly Shader _text;
@@ -52,22 +53,20 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
 
     public WindowRenderer()
     {
-        _lit = Raylib.LoadShaderFromMemory(Shaders.LitVertex, Shaders.LitFragment(byGather: true));
-        if (!Raylib.IsShaderValid(_lit))
-            _lit = Raylib.LoadShaderFromMemory(Shaders.LitVertex, Shaders.LitFragment(byGather: false));
+        _lit = LitProgram.Load(isFlat: false);
+        _litFlat = LitProgram.Load(isFlat: true);
         _depth = Raylib.LoadShaderFromMemory(Shaders.DepthVertex, Shaders.DepthFragment);
         _sky = Raylib.LoadShaderFromMemory(Shaders.ScreenVertex, Shaders.SkyFragment);
         _text = Raylib.LoadShaderFromMemory(Shaders.ScreenVertex, Shaders.TextFragment);
         _smooth = Raylib.LoadShaderFromMemory(Shaders.ScreenVertex, Shaders.SmoothFragment);
         if (
-            !Raylib.IsShaderValid(_lit)
-            || !Raylib.IsShaderValid(_depth)
+            !Raylib.IsShaderValid(_depth)
             || !Raylib.IsShaderValid(_sky)
             || !Raylib.IsShaderValid(_text)
             || !Raylib.IsShaderValid(_smooth)
         )
             throw new InvalidOperationException("the graphics driver cannot build the game's shaders");
-        _at = new Locations(_lit, _depth, _sky, _text, _smooth);
+        _at = new Locations(_depth, _sky, _text, _smooth);
 
         _shadowFramebuffer = Rlgl.LoadFramebuffer();
         _shadowMap = new Texture2D
@@ -144,8 +143,10 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
             atlas.Dispose();
         Rlgl.UnloadFramebuffer(_shadowFramebuffer);
         _scene.Dispose();
-        foreach (var shader in (Shader[])[_lit, _depth, _sky, _text, _smooth])
+        foreach (var shader in (Shader[])[_depth, _sky, _text, _smooth])
             Raylib.UnloadShader(shader);
+        _lit.Unload();
+        _litFlat.Unload();
     }
 
     private void DrawView(View view, Vector2 screenSize)
@@ -251,7 +252,7 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         foreach (var item in view.ShadowCasters)
         {
             Rlgl.SetUniformMatrix(_at.DepthModel, Matrix4x4.Transpose(item.World));
-            foreach (var piece in Meshes.Get(item.Mesh))
+            foreach (var piece in Meshes.Get(item.Mesh).Pieces)
                 DrawPiece(piece);
         }
         Rlgl.DisableVertexArray();
@@ -291,62 +292,61 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
     private void SetLighting(View view, in Matrix4x4 viewProjection)
     {
         var sky = view.Sky;
-        Rlgl.EnableShader(_lit.Id);
-        Rlgl.SetUniformMatrix(_at.ViewProjection, Matrix4x4.Transpose(viewProjection));
-        Raylib.SetShaderValue(_lit, _at.SunDirection, sky.SunDirection, ShaderUniformDataType.Vec3);
-        SetColor(_lit, _at.SunLight, sky.SunLight);
-        SetColor(_lit, _at.SkyLight, sky.SkyLight);
-        SetColor(_lit, _at.GroundLight, Color.Lerp(sky.Nadir, sky.SkyLight, 0.5f) * GroundBounce);
-        SetColor(_lit, _at.FogColor, sky.Horizon);
-        Raylib.SetShaderValue(_lit, _at.ViewPosition, view.Position, ShaderUniformDataType.Vec3);
+        var groundLight = Color.Lerp(sky.Nadir, sky.SkyLight, 0.5f) * GroundBounce;
         var fog = new Vector2(FogStart, FogEnd) * view.FarClip;
-        Raylib.SetShaderValue(_lit, _at.FogRange, fog, ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValueMatrix(_lit, _at.ShadowMatrix, Matrix4x4.Transpose(view.ShadowMatrix));
-        var texel = 1f / View.ShadowMapSize;
         // The world's size of a shadow texel follows from the sun's view, whose x axis spans two radii.
         var worldTexel =
             2f
             / new Vector3(view.ShadowMatrix.M11, view.ShadowMatrix.M21, view.ShadowMatrix.M31).Length()
-            * texel;
-        Raylib.SetShaderValue(_lit, _at.ShadowTexel, texel, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(
-            _lit,
-            _at.ShadowOffset,
-            worldTexel * ShadowNormalTexels,
-            ShaderUniformDataType.Float
-        );
-        Raylib.SetShaderValue(_lit, _at.ShadowBias, ShadowBias, ShaderUniformDataType.Float);
+            / View.ShadowMapSize;
+        foreach (var program in (LitProgram[])[_lit, _litFlat])
+            program.SetLighting(
+                view,
+                viewProjection,
+                groundLight,
+                fog,
+                worldTexel * ShadowNormalTexels,
+                ShadowBias
+            );
     }
 
     /// <summary>
-    /// Draws meshes in order with the lit program, which stays bound throughout: a draw sets its placement, and its
-    /// material only where that differs from the draw before.
+    /// Draws meshes in order with the lit programs, the flat one for flat meshes without a texture: a draw sets its
+    /// placement, and its program and material only where those differ from the draw before.
     /// </summary>
     private void DrawLit(List<MeshItem> items)
     {
         if (items.Count == 0)
             return;
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableShader(_lit.Id);
-        var slots = stackalloc int[] { 0, 1 };
-        Rlgl.SetUniform(_at.Texture, &slots[0], (int)ShaderUniformDataType.Int, 1);
-        Rlgl.SetUniform(_at.ShadowMap, &slots[1], (int)ShaderUniformDataType.Int, 1);
         Rlgl.ActiveTextureSlot(1);
         Rlgl.EnableTexture(_shadowMap.Id);
         Rlgl.ActiveTextureSlot(0);
+        var slots = stackalloc int[] { 0, 1 };
+        LitProgram? program = null;
         Engine.Material? last = null;
         var lastTexture = uint.MaxValue;
         foreach (var item in items)
         {
             var material = item.Material;
+            var mesh = Meshes.Get(item.Mesh);
+            var wanted = mesh.IsFlat && material.Texture is null ? _litFlat : _lit;
+            if (wanted != program)
+            {
+                program = wanted;
+                last = null;
+                Rlgl.EnableShader(program.Shader.Id);
+                Rlgl.SetUniform(program.Texture, &slots[0], (int)ShaderUniformDataType.Int, 1);
+                Rlgl.SetUniform(program.ShadowMap, &slots[1], (int)ShaderUniformDataType.Int, 1);
+            }
             if (!ReferenceEquals(material, last))
             {
                 last = material;
                 var color = ToVector(material.Color);
                 var (glow, gloss) = (material.Glow, material.Gloss);
-                Rlgl.SetUniform(_at.Diffuse, &color, (int)ShaderUniformDataType.Vec4, 1);
-                Rlgl.SetUniform(_at.Glow, &glow, (int)ShaderUniformDataType.Float, 1);
-                Rlgl.SetUniform(_at.Gloss, &gloss, (int)ShaderUniformDataType.Float, 1);
+                Rlgl.SetUniform(program.Diffuse, &color, (int)ShaderUniformDataType.Vec4, 1);
+                Rlgl.SetUniform(program.Glow, &glow, (int)ShaderUniformDataType.Float, 1);
+                Rlgl.SetUniform(program.Gloss, &gloss, (int)ShaderUniformDataType.Float, 1);
                 var texture = material.Texture is { } image
                     ? Textures.Get(image).Id
                     : Rlgl.GetTextureIdDefault();
@@ -357,10 +357,10 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
                 }
             }
             Matrix4x4.Invert(item.World, out var inverse);
-            Rlgl.SetUniformMatrix(_at.Model, Matrix4x4.Transpose(item.World));
+            Rlgl.SetUniformMatrix(program.Model, Matrix4x4.Transpose(item.World));
             // The inverse transpose keeps normals square to surfaces under uneven scale; GL's side transposes it.
-            Rlgl.SetUniformMatrix(_at.Normal, inverse);
-            foreach (var piece in Meshes.Get(item.Mesh))
+            Rlgl.SetUniformMatrix(program.Normal, inverse);
+            foreach (var piece in mesh.Pieces)
                 DrawPiece(piece);
         }
         Rlgl.DisableVertexArray();
@@ -520,31 +520,12 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
 
     private static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * 255f + 0.5f);
 
-    /// <summary>Where the shaders' own uniforms live.</summary>
-    private sealed class Locations(Shader lit, Shader depth, Shader sky, Shader text, Shader smooth)
+    /// <summary>Where the other shaders' own uniforms live.</summary>
+    private sealed class Locations(Shader depth, Shader sky, Shader text, Shader smooth)
     {
         public int SmoothTexel { get; } = Raylib.GetShaderLocation(smooth, "texel");
-        public int ViewProjection { get; } = Raylib.GetShaderLocation(lit, "viewProjection");
-        public int Model { get; } = Raylib.GetShaderLocation(lit, "matModel");
-        public int Normal { get; } = Raylib.GetShaderLocation(lit, "matNormal");
-        public int Diffuse { get; } = Raylib.GetShaderLocation(lit, "colDiffuse");
-        public int Texture { get; } = Raylib.GetShaderLocation(lit, "texture0");
         public int DepthViewProjection { get; } = Raylib.GetShaderLocation(depth, "viewProjection");
         public int DepthModel { get; } = Raylib.GetShaderLocation(depth, "matModel");
-        public int ShadowMap { get; } = Raylib.GetShaderLocation(lit, "shadowMap");
-        public int SunDirection { get; } = Raylib.GetShaderLocation(lit, "sunDirection");
-        public int SunLight { get; } = Raylib.GetShaderLocation(lit, "sunLight");
-        public int SkyLight { get; } = Raylib.GetShaderLocation(lit, "skyLight");
-        public int GroundLight { get; } = Raylib.GetShaderLocation(lit, "groundLight");
-        public int ViewPosition { get; } = Raylib.GetShaderLocation(lit, "viewPosition");
-        public int FogColor { get; } = Raylib.GetShaderLocation(lit, "fogColor");
-        public int FogRange { get; } = Raylib.GetShaderLocation(lit, "fogRange");
-        public int Glow { get; } = Raylib.GetShaderLocation(lit, "glow");
-        public int Gloss { get; } = Raylib.GetShaderLocation(lit, "gloss");
-        public int ShadowMatrix { get; } = Raylib.GetShaderLocation(lit, "shadowMatrix");
-        public int ShadowTexel { get; } = Raylib.GetShaderLocation(lit, "shadowTexel");
-        public int ShadowOffset { get; } = Raylib.GetShaderLocation(lit, "shadowNormalOffset");
-        public int ShadowBias { get; } = Raylib.GetShaderLocation(lit, "shadowBias");
         public int SkyInverse { get; } = Raylib.GetShaderLocation(sky, "inverseViewProjection");
         public int SkyZenith { get; } = Raylib.GetShaderLocation(sky, "zenith");
         public int SkyHorizon { get; } = Raylib.GetShaderLocation(sky, "horizon");

@@ -18,6 +18,15 @@ public static class BikeBuilder
     /// <summary>Metres between the pedals and the bike's middle plane.</summary>
     private const float PedalSpread = 0.11f;
 
+    /// <summary>Facets around a tyre and across its tread: round at a glance, light enough for a field of riders.</summary>
+    private const int TyreSides = 18;
+
+    private const int TyreTubeSides = 5;
+
+    private const int RimTubeSides = 3;
+
+    private const int Knobs = 24;
+
     public static Template Template(BikeLook look) => new($"Bike {look.Name}", root => Build(root, look));
 
     public static void Build(SceneObject root, BikeLook look)
@@ -66,14 +75,24 @@ public static class BikeBuilder
         var pieces = new BikePieces();
         var tube = look.TyreWidth;
         var across = new Vector3(0, 0, 90);
-        pieces.Parts.Add(Shapes.Torus(radius - tube, tube, 22, 6, look.Tyre), Vector3.Zero, across);
         pieces.Parts.Add(
-            Shapes.Torus(radius - tube * 2f, tube * 0.45f, 22, 4, isMotor ? Dark : Chrome),
+            Shapes.Torus(radius - tube, tube, TyreSides, TyreTubeSides, look.Tyre),
             Vector3.Zero,
             across
         );
-        pieces.Paint.Add(
-            Shapes.Cylinder(isMotor ? 0.07f : 0.035f, isMotor ? 0.12f : 0.08f, 8, look.Paint, 0.01f),
+        pieces.Parts.Add(
+            Shapes.Torus(radius - tube * 2f, tube * 0.45f, TyreSides, RimTubeSides, isMotor ? Dark : Chrome),
+            Vector3.Zero,
+            across
+        );
+        // A bicycle's small hub is chrome like its spokes, so that the wheel is drawn at once.
+        (isMotor ? pieces.Paint : pieces.Parts).Add(
+            Shapes.Cylinder(
+                isMotor ? 0.07f : 0.035f,
+                isMotor ? 0.12f : 0.08f,
+                6,
+                isMotor ? look.Paint : Chrome
+            ),
             Vector3.Zero,
             across
         );
@@ -90,17 +109,14 @@ public static class BikeBuilder
         }
         if (isMotor || look.Kind == BikeKind.Mountain)
         {
-            // Knobs on the tread for an off-road grip.
-            var knobs = look.Kind is BikeKind.DirtBike or BikeKind.Mountain ? 24 : 0;
+            // Knobs on the tread for an off-road grip: plain blocks, whose bevels no one would see at that size.
+            var knobs = look.Kind is BikeKind.DirtBike or BikeKind.Mountain ? Knobs : 0;
+            var knob = Shapes.Box(new(tube * 1.6f, tube * 0.6f, tube * 0.8f), look.Tyre, 0f);
             for (var i = 0; i < knobs; i++)
             {
                 var angle = MathF.Tau * (i + 0.5f) / knobs;
                 var at = new Vector3(0, MathF.Cos(angle), MathF.Sin(angle)) * (radius - tube * 0.3f);
-                pieces.Parts.Add(
-                    Shapes.Box(new(tube * 1.6f, tube * 0.6f, tube * 0.8f), look.Tyre, 0.005f),
-                    at,
-                    new(-Maths.Degrees(angle), 0, 0)
-                );
+                pieces.Parts.Add(knob, at, new(-Maths.Degrees(angle), 0, 0));
             }
             if (isMotor)
                 pieces.Parts.Add(Shapes.Cylinder(radius * 0.5f, 0.02f, 12, Chrome), new(0.06f, 0, 0), across);
@@ -130,21 +146,22 @@ public static class BikeBuilder
             Chrome,
             5
         );
-        pieces.DrawOn(crank);
+        // The pedals turn with the crank and never about themselves, so they are drawn with it: the objects that
+        // carry their names are only where the feet go.
         foreach (var (name, side) in new[] { ("PedalLeft", -1f), ("PedalRight", 1f) })
         {
-            var pedal = crank.AddChild(name, new Vector3(side * PedalSpread, 0, side * length));
-            var pedalPieces = new BikePieces();
-            pedalPieces.Parts.Add(
+            var pedal = new Vector3(side * PedalSpread, 0, side * length);
+            crank.AddChild(name, pedal);
+            pieces.Parts.Add(
                 Shapes.Box(new(0.16f, 0.03f, 0.08f), Dark, 0.008f),
-                new(side * 0.03f, 0, 0)
+                pedal + new Vector3(side * 0.03f, 0, 0)
             );
-            pedalPieces.Lamps.Add(
+            pieces.Lamps.Add(
                 Shapes.Box(new(0.02f, 0.02f, 0.06f), Color.Hex(0xFFB020), 0.004f),
-                new(side * 0.11f, 0, 0)
+                pedal + new Vector3(side * 0.11f, 0, 0)
             );
-            pedalPieces.DrawOn(pedal);
         }
+        pieces.DrawOn(crank);
         // The chain, from the chainring back to the rear sprocket.
         var back = new Vector3(0.05f, look.BackRadius, look.BackAxle);
         var ring = look.Feet + new Vector3(0.05f, 0, 0);

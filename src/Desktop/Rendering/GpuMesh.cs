@@ -1,0 +1,16 @@
+using RayMesh = Raylib_cs.Mesh;
+
+namespace Desktop;
+
+/// <summary>A mesh's copy on the GPU: one piece, or several where it has too many corners for 16-bit indices.</summary>
+internal sealed class GpuMesh
+{
+    public List<RayMesh> Pieces { get; } = [];
+
+    /// <summary>Laid out to be drawn with flat normals and colours; see <see cref="PackedMesh"/>.</summary>
+    public bool IsFlat { get; set; }
+
+    public int Version { get; set; }
+
+    public bool IsDynamic { get; set; }
+}

@@ -10,6 +10,9 @@ internal sealed class GpuMesh
     /// <summary>Laid out to be drawn with flat normals and colours; see <see cref="PackedMesh"/>.</summary>
     public bool IsFlat { get; set; }
 
+    /// <summary>A small mesh that does not change keeps its packed corners, to be drawn in batches.</summary>
+    public PackedMesh? Packed { get; set; }
+
     public int Version { get; set; }
 
     public bool IsDynamic { get; set; }

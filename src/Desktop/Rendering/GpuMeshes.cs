@@ -9,6 +9,9 @@ internal sealed unsafe class GpuMeshes
     /// <summary>GL draws our indices as 16-bit numbers, so bigger meshes go up in pieces.</summary>
     private const int MaxPieceVertices = 65535;
 
+    /// <summary>Meshes of at most this many packed corners keep them in memory too, to be drawn in batches.</summary>
+    private const int MaxBatchedVertices = 2048;
+
     private readonly GpuCopies<Engine.Mesh, GpuMesh> _copies = new(Release);
 
     public int Count => _copies.Count;
@@ -45,6 +48,7 @@ internal sealed unsafe class GpuMeshes
     {
         var packed = PackedMesh.Pack(mesh);
         entry.IsFlat = packed.IsFlat;
+        entry.Packed = packed.Positions.Length <= MaxBatchedVertices ? packed : null;
         var source = new Source(packed.Positions, packed.Normals, packed.Colors, packed.UVs);
         var indices = packed.Indices;
         if (packed.Positions.Length <= MaxPieceVertices)
@@ -84,6 +88,7 @@ internal sealed unsafe class GpuMeshes
     {
         entry.IsDynamic = true;
         entry.IsFlat = false;
+        entry.Packed = null;
         if (mesh.Positions.Length > MaxPieceVertices)
         {
             Upload(mesh, entry);

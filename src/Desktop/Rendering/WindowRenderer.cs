@@ -40,6 +40,13 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
     private readonly Shader _text;
     private readonly Shader _smooth;
     private readonly SceneTarget _scene = new();
+    private readonly ShadowBatch _shadowBatch = new();
+    private readonly Action _drawShadowBatch;
+    private readonly LitBatch _litBatch = new();
+    private readonly Action<Engine.Material> _setBatchMaterial;
+    private LitProgram? _program;
+    private Engine.Material? _lastMaterial;
+    private uint _lastTexture;
     private uint _sceneFramebuffer;
     private readonly uint _shadowFramebuffer;
     private readonly Texture2D _shadowMap;
@@ -67,6 +74,8 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         )
             throw new InvalidOperationException("the graphics driver cannot build the game's shaders");
         _at = new Locations(_depth, _sky, _text, _smooth);
+        _drawShadowBatch = DrawShadowBatch;
+        _setBatchMaterial = SetBatchMaterial;
 
         _shadowFramebuffer = Rlgl.LoadFramebuffer();
         _shadowMap = new Texture2D
@@ -133,6 +142,8 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Raylib.EndDrawing();
         Meshes.EndFrame();
         Textures.EndFrame();
+        _shadowBatch.EndFrame();
+        _litBatch.EndFrame();
     }
 
     public void Dispose()
@@ -143,6 +154,8 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
             atlas.Dispose();
         Rlgl.UnloadFramebuffer(_shadowFramebuffer);
         _scene.Dispose();
+        _shadowBatch.Dispose();
+        _litBatch.Dispose();
         foreach (var shader in (Shader[])[_depth, _sky, _text, _smooth])
             Raylib.UnloadShader(shader);
         _lit.Unload();
@@ -189,7 +202,7 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Rlgl.EnableBackfaceCulling();
         // Our triangles run clockwise seen from the front, which GL calls its back.
         Rlgl.SetCullFace(CullFront);
-        DrawLit(view.Opaque);
+        DrawLit(view.Opaque, isOpaque: true);
         // The sky goes in behind what is drawn, so that only the pixels that show it pay for its colour.
         if (view.DrawsSky)
         {
@@ -198,7 +211,7 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
             Rlgl.EnableBackfaceCulling();
         }
         Rlgl.DisableDepthMask();
-        DrawLit(view.Transparent);
+        DrawLit(view.Transparent, isOpaque: false);
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
@@ -251,12 +264,23 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Rlgl.SetUniformMatrix(_at.DepthViewProjection, Matrix4x4.Transpose(view.ShadowMatrix * s_toGLDepth));
         foreach (var item in view.ShadowCasters)
         {
+            var mesh = Meshes.Get(item.Mesh);
+            if (_shadowBatch.TryAdd(mesh, item.World, _drawShadowBatch))
+                continue;
             Rlgl.SetUniformMatrix(_at.DepthModel, Matrix4x4.Transpose(item.World));
-            foreach (var piece in Meshes.Get(item.Mesh).Pieces)
+            foreach (var piece in mesh.Pieces)
                 DrawPiece(piece);
         }
+        DrawShadowBatch();
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
+    }
+
+    /// <summary>The batch's corners are already in the world.</summary>
+    private void DrawShadowBatch()
+    {
+        Rlgl.SetUniformMatrix(_at.DepthModel, Matrix4x4.Identity);
+        _shadowBatch.Draw();
     }
 
     /// <summary>The sky fills what is still at the far plane after the opaque meshes.</summary>
@@ -311,10 +335,11 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// Draws meshes in order with the lit programs, the flat one for flat meshes without a texture: a draw sets its
-    /// placement, and its program and material only where those differ from the draw before.
+    /// Draws meshes with the lit programs, the flat one for flat meshes without a texture: a draw sets its placement,
+    /// and its program and material only where those differ from the draw before. Opaque meshes that a batch can take
+    /// go first, a batch for each material, and the rest follow in order.
     /// </summary>
-    private void DrawLit(List<MeshItem> items)
+    private void DrawLit(List<MeshItem> items, bool isOpaque)
     {
         if (items.Count == 0)
             return;
@@ -322,44 +347,27 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Rlgl.ActiveTextureSlot(1);
         Rlgl.EnableTexture(_shadowMap.Id);
         Rlgl.ActiveTextureSlot(0);
-        var slots = stackalloc int[] { 0, 1 };
-        LitProgram? program = null;
-        Engine.Material? last = null;
-        var lastTexture = uint.MaxValue;
+        (_program, _lastMaterial, _lastTexture) = (null, null, uint.MaxValue);
+        var isBatched = false;
+        if (isOpaque)
+        {
+            foreach (var item in items)
+                isBatched |= _litBatch.TryAdd(Meshes.Get(item.Mesh), item.Material, item.World);
+            if (isBatched)
+                _litBatch.Draw(_setBatchMaterial);
+        }
         foreach (var item in items)
         {
             var material = item.Material;
             var mesh = Meshes.Get(item.Mesh);
-            var wanted = mesh.IsFlat && material.Texture is null ? _litFlat : _lit;
-            if (wanted != program)
-            {
-                program = wanted;
-                last = null;
-                Rlgl.EnableShader(program.Shader.Id);
-                Rlgl.SetUniform(program.Texture, &slots[0], (int)ShaderUniformDataType.Int, 1);
-                Rlgl.SetUniform(program.ShadowMap, &slots[1], (int)ShaderUniformDataType.Int, 1);
-            }
-            if (!ReferenceEquals(material, last))
-            {
-                last = material;
-                var color = ToVector(material.Color);
-                var (glow, gloss) = (material.Glow, material.Gloss);
-                Rlgl.SetUniform(program.Diffuse, &color, (int)ShaderUniformDataType.Vec4, 1);
-                Rlgl.SetUniform(program.Glow, &glow, (int)ShaderUniformDataType.Float, 1);
-                Rlgl.SetUniform(program.Gloss, &gloss, (int)ShaderUniformDataType.Float, 1);
-                var texture = material.Texture is { } image
-                    ? Textures.Get(image).Id
-                    : Rlgl.GetTextureIdDefault();
-                if (texture != lastTexture)
-                {
-                    Rlgl.EnableTexture(texture);
-                    lastTexture = texture;
-                }
-            }
+            if (isBatched && LitBatch.Takes(mesh, material))
+                continue;
+            Use(mesh.IsFlat && material.Texture is null ? _litFlat : _lit);
+            SetMaterial(material);
             Matrix4x4.Invert(item.World, out var inverse);
-            Rlgl.SetUniformMatrix(program.Model, Matrix4x4.Transpose(item.World));
+            Rlgl.SetUniformMatrix(_program!.Model, Matrix4x4.Transpose(item.World));
             // The inverse transpose keeps normals square to surfaces under uneven scale; GL's side transposes it.
-            Rlgl.SetUniformMatrix(program.Normal, inverse);
+            Rlgl.SetUniformMatrix(_program.Normal, inverse);
             foreach (var piece in mesh.Pieces)
                 DrawPiece(piece);
         }
@@ -369,6 +377,45 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
+    }
+
+    /// <summary>A batch's corners are already in the world.</summary>
+    private void SetBatchMaterial(Engine.Material material)
+    {
+        Use(_litFlat);
+        SetMaterial(material);
+        Rlgl.SetUniformMatrix(_litFlat.Model, Matrix4x4.Identity);
+        Rlgl.SetUniformMatrix(_litFlat.Normal, Matrix4x4.Identity);
+    }
+
+    private void Use(LitProgram program)
+    {
+        if (program == _program)
+            return;
+        (_program, _lastMaterial) = (program, null);
+        Rlgl.EnableShader(program.Shader.Id);
+        var slots = stackalloc int[] { 0, 1 };
+        Rlgl.SetUniform(program.Texture, &slots[0], (int)ShaderUniformDataType.Int, 1);
+        Rlgl.SetUniform(program.ShadowMap, &slots[1], (int)ShaderUniformDataType.Int, 1);
+    }
+
+    private void SetMaterial(Engine.Material material)
+    {
+        if (ReferenceEquals(material, _lastMaterial))
+            return;
+        _lastMaterial = material;
+        var program = _program!;
+        var color = ToVector(material.Color);
+        var (glow, gloss) = (material.Glow, material.Gloss);
+        Rlgl.SetUniform(program.Diffuse, &color, (int)ShaderUniformDataType.Vec4, 1);
+        Rlgl.SetUniform(program.Glow, &glow, (int)ShaderUniformDataType.Float, 1);
+        Rlgl.SetUniform(program.Gloss, &gloss, (int)ShaderUniformDataType.Float, 1);
+        var texture = material.Texture is { } image ? Textures.Get(image).Id : Rlgl.GetTextureIdDefault();
+        if (texture != _lastTexture)
+        {
+            Rlgl.EnableTexture(texture);
+            _lastTexture = texture;
+        }
     }
 
     private static void DrawPiece(in RayMesh piece)

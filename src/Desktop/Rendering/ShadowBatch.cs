@@ -1,0 +1,88 @@
+using Raylib_cs;
+using RayMesh = Raylib_cs.Mesh;
+
+namespace Desktop;
+
+/// <summary>
+/// Small shadow casters drawn together: their corners are placed in the world here and go up in one buffer, which
+/// spares the driver a draw for each of the many parts of every rider and bike. The depth program reads nothing but
+/// positions, so nothing else goes up. Each batch of a frame has a buffer of its own, since rewriting a buffer that
+/// a draw of the same frame still reads would wait for that draw.
+/// </summary>
+internal sealed unsafe class ShadowBatch : IDisposable
+{
+    /// <summary>GL draws our indices as 16-bit numbers.</summary>
+    private const int MaxVertices = 65535;
+
+    /// <summary>Room for the indices of that many corners: a flat mesh's packing leaves one or two triangles a corner.</summary>
+    private const int MaxIndices = MaxVertices * 5;
+
+    private readonly List<RayMesh> _buffers = [];
+    private int _current;
+    private int _vertices;
+    private int _indices;
+
+    /// <summary>Adds a caster that has its corners in memory; false for one that must be drawn on its own.</summary>
+    /// <param name="draw">Draws the batch so far, when this caster does not fit in it.</param>
+    public bool TryAdd(GpuMesh mesh, in Matrix4x4 world, Action draw)
+    {
+        if (mesh.Packed is not { Positions: var positions, Indices: var indices })
+            return false;
+        if (_vertices + positions.Length > MaxVertices || _indices + indices.Length > MaxIndices)
+            draw();
+        if (_current == _buffers.Count)
+            _buffers.Add(Make());
+        var buffer = _buffers[_current];
+        var placed = (Vector3*)buffer.Vertices + _vertices;
+        for (var i = 0; i < positions.Length; i++)
+            placed[i] = Vector3.Transform(positions[i], world);
+        var to = buffer.Indices + _indices;
+        for (var i = 0; i < indices.Length; i++)
+            to[i] = (ushort)(indices[i] + _vertices);
+        _vertices += positions.Length;
+        _indices += indices.Length;
+        return true;
+    }
+
+    /// <summary>Sends what was added and draws it, placed as it is, with the program that is bound.</summary>
+    public void Draw()
+    {
+        if (_indices == 0)
+            return;
+        var buffer = _buffers[_current];
+        Raylib.UpdateMeshBuffer(buffer, 0, buffer.Vertices, _vertices * sizeof(Vector3), 0);
+        Raylib.UpdateMeshBuffer(
+            buffer,
+            RayMesh.VboIdIndexIndices,
+            buffer.Indices,
+            _indices * sizeof(ushort),
+            0
+        );
+        Rlgl.EnableVertexArray(buffer.VaoId);
+        Rlgl.DrawVertexArrayElements(0, _indices, null);
+        (_current, _vertices, _indices) = (_current + 1, 0, 0);
+    }
+
+    /// <summary>Once a frame: its buffers are free again.</summary>
+    public void EndFrame() => (_current, _vertices, _indices) = (0, 0, 0);
+
+    public void Dispose()
+    {
+        foreach (var buffer in _buffers)
+            Raylib.UnloadMesh(buffer);
+        _buffers.Clear();
+    }
+
+    private static RayMesh Make()
+    {
+        var buffer = new RayMesh
+        {
+            VertexCount = MaxVertices,
+            TriangleCount = MaxIndices / 3,
+            Vertices = (float*)Raylib.MemAlloc(MaxVertices * (uint)sizeof(Vector3)),
+            Indices = (ushort*)Raylib.MemAlloc(MaxIndices * sizeof(ushort)),
+        };
+        Raylib.UploadMesh(ref buffer, true);
+        return buffer;
+    }
+}

@@ -18,10 +18,13 @@ public static class BikeBuilder
     /// <summary>Metres between the pedals and the bike's middle plane.</summary>
     private const float PedalSpread = 0.11f;
 
-    /// <summary>Facets around a tyre and across its tread: round at a glance, light enough for a field of riders.</summary>
+    /// <summary>
+    /// Facets around a tyre and across its tread: round at a glance, light enough for a field of riders. Both even,
+    /// so that a corner of the tread's middle, and not a flat, meets the ground.
+    /// </summary>
     private const int TyreSides = 18;
 
-    private const int TyreTubeSides = 5;
+    private const int TyreTubeSides = 6;
 
     private const int RimTubeSides = 3;
 

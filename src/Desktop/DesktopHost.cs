@@ -26,11 +26,16 @@ public sealed unsafe partial class DesktopHost : IHost
     private static string s_title = "";
     private static bool s_isOpening;
 
+    private const int KeyCodes = 512; // above the window's highest key code
+
     private static readonly Key[] s_keys = Enum.GetValues<Key>();
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly WindowRenderer _renderer;
     private readonly bool[] _keysDown = new bool[s_keys.Length];
+
+    /// <summary>By the window's key codes, the keys pressed since the last frame, even those already let go.</summary>
+    private readonly bool[] _keysPressed = new bool[KeyCodes];
     private Vector2 _pointer = new(float.NaN);
     private bool _isMinimised;
     private int _frameRate = -1;
@@ -201,12 +206,20 @@ public sealed unsafe partial class DesktopHost : IHost
 
     private void FeedInput()
     {
+        // A tap shorter than a frame is down and up again before the frame looks: the window's queue of presses
+        // still has it, and it counts as down for this one frame.
+        Array.Clear(_keysPressed);
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            if ((uint)code < KeyCodes)
+                _keysPressed[code] = true;
+        }
         foreach (var key in s_keys)
         {
             var isDown =
                 key == Key.Pointer
-                    ? Raylib.IsMouseButtonDown(MouseButton.Left)
-                    : Raylib.IsKeyDown(KeyMap.For(key));
+                    ? (bool)Raylib.IsMouseButtonDown(MouseButton.Left)
+                    : Raylib.IsKeyDown(KeyMap.For(key)) || _keysPressed[(int)KeyMap.For(key)];
             if (isDown == _keysDown[(int)key])
                 continue;
             _keysDown[(int)key] = isDown;

@@ -40,7 +40,16 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
         // their motion, and sweeping each one against every other of a crowd within reach, pass after pass, cost
         // more than the rest of the step. Sweeps stay for what a body cannot push: scenery and moving platforms.
         if (isDynamicA && isDynamicB)
-            return !IsSweeping(((RigidBodyShape)proxyA).RigidBody.World);
+        {
+            var world = ((RigidBodyShape)proxyA).RigidBody.World;
+            // Two capsules touch here, exactly, rather than by the library's general search.
+            return !IsSweeping(world)
+                && !(
+                    proxyA is ColliderShape shapeA
+                    && proxyB is ColliderShape shapeB
+                    && RodContact.Touch(world, shapeA, shapeB)
+                );
+        }
         return isDynamicA || isDynamicB;
     }
 

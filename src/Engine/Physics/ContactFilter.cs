@@ -50,7 +50,10 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
                     && RodContact.Touch(world, shapeA, shapeB)
                 );
         }
-        return isDynamicA || isDynamicB;
+        if (!isDynamicA && !isDynamicB)
+            return false;
+        // A body that already touches what it would be swept against is held off it by that contact in this step.
+        return !IsSweeping(((RigidBodyShape)proxyA).RigidBody.World) || !IsTouching(proxyA, proxyB);
     }
 
     public bool Filter(
@@ -89,6 +92,16 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
     /// <summary>Whether the world is sweeping its continuous bodies' motion, which asks this filter too.</summary>
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "get_IsDiscoveringCcdContacts")]
     private static extern bool IsSweeping(World world);
+
+    /// <summary>Whether the pair has a contact that this step's detection found.</summary>
+    private static bool IsTouching(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = ((RigidBodyShape)proxyA, (RigidBodyShape)proxyB);
+        // The library keeps a pair under the ids of its shapes, the smaller first.
+        var (first, second) = a.ShapeId < b.ShapeId ? (a, b) : (b, a);
+        return a.RigidBody.World.GetArbiter(first.ShapeId, second.ShapeId, out var arbiter)
+            && (arbiter.Handle.Data.UsageMask & ContactData.MaskContactAll) != 0;
+    }
 
     private static bool IsDynamic(Collider collider) => collider.AttachedRigidbody is { IsKinematic: false };
 }

@@ -100,8 +100,12 @@ internal sealed class TourGuide : Component
         {
             var scene = Scenes.Active.Name;
             if (_seen.Add(scene))
+            {
+                // A scene may still be laid behind the loading curtain: the picture is of what comes after it.
+                yield return Within(() => !CurtainShows(), HandOverWait);
                 foreach (var step in Save(scene))
                     yield return step;
+            }
             // The race tournament first, from a home screen that nothing has touched yet; it comes back home.
             if (scene == Game.GameConstant.SceneHome && _seen.Add(RaceTour.Name))
             {
@@ -246,7 +250,13 @@ internal sealed class TourGuide : Component
             yield return step;
         if (!PressButton("CONTINUE"))
             Misses.Add("the Dropper's win view showed no CONTINUE");
-        yield return Within(() => Scenes.FindAll<LoadingScreen>().Any(curtain => curtain.IsRunning), Settle);
+        yield return Within(
+            () =>
+                Scenes
+                    .FindAll<LoadingScreen>()
+                    .Any(curtain => curtain.IsRunning && curtain.Get<CanvasGroup>() is { Alpha: >= 0.95f }),
+            Settle
+        );
         foreach (var step in Save("loading curtain"))
             yield return step;
         yield return Within(
@@ -361,6 +371,11 @@ internal sealed class TourGuide : Component
         Saved.Add(name);
         Console.WriteLine(name);
     }
+
+    private static bool CurtainShows() =>
+        Scenes
+            .FindAll<LoadingScreen>()
+            .Any(curtain => curtain.IsRunning && curtain.Get<CanvasGroup>() is { Alpha: > 0.01f });
 
     /// <summary>What a popup would change: the canvases that run and the buttons that show.</summary>
     private static string Signature() =>

@@ -51,7 +51,7 @@ public static class WorldSceneries
                 Scenery.Meadow.Rock,
                 Scenery.Meadow.Bush,
             ],
-            Far = [seed => Scenery.Meadow.PalmTree(seed)],
+            Far = [PalmIsle],
             FarScale = 4f,
         };
 
@@ -152,4 +152,26 @@ public static class WorldSceneries
             FarDrop = 30f,
             Clouds = Color.Hex(0x4A6A6A),
         };
+
+    /// <summary>A sand islet with two palms, for the far distance, so that no palm stands on nothing.</summary>
+    private static ScenePiece PalmIsle(int seed)
+    {
+        var palette = WorldLooks.PalmBeach.Palette;
+        return new(
+            new Pieces()
+                .Add(
+                    WorldScenery.IslandPiece(2.2f, palette.Ground, palette.Trunk).Body,
+                    Vector3.Zero,
+                    new(0, seed * 29f, 0)
+                )
+                .Add(Scenery.Meadow.PalmTree(seed).Body, new(-0.5f, 0, 0.4f), new(0, seed * 41f, 0))
+                .Add(
+                    Scenery.Meadow.PalmTree(seed + 1).Body,
+                    new(0.9f, 0, -0.6f),
+                    new(0, 150 + seed * 17f, 0),
+                    new(0.75f, 0.75f, 0.75f)
+                )
+                .Build()
+        );
+    }
 }

@@ -10,6 +10,13 @@ public sealed record WorldScenery
     private const float TrackClearance = 7.5f; // metres from any route node that stay free of islands
     private const float CloudClearance = 16f; // metres from any route node that stay free of clouds
     private const float FarStep = 38f; // metres of route between two far pieces on each side
+    private const float FarClearance = 30f; // metres from any route node that stay free of far pieces
+
+    /// <summary>
+    /// The share of the nearest distance across at which a far piece may still stand from any part of the course, so
+    /// that a bend does not bring one close.
+    /// </summary>
+    private const float FarClearanceShare = 0.7f;
     private const int CloudsPerHundredMetres = 4;
     private const int Variants = 6; // seeds of each piece, so that a world builds a few meshes and repeats them
 
@@ -85,7 +92,7 @@ public sealed record WorldScenery
                         pose.Position
                         + pose.Rotation * new Vector3(across, 0, float.Lerp(-10f, 10f, random.NextSingle()));
                     at.Y = layout.Bounds.Min.Y - FarDrop;
-                    if (IsClear(at, nodes, 30f))
+                    if (IsClear(at, nodes, MathF.Max(FarClearance, FarAcross.X * FarClearanceShare)))
                         batch.Add(
                             Pick(Far),
                             at,

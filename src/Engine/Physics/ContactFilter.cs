@@ -40,8 +40,20 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
         // their motion, and sweeping each one against every other of a crowd within reach, pass after pass, cost
         // more than the rest of the step. Sweeps stay for what a body cannot push: scenery and moving platforms.
         if (isDynamicA && isDynamicB)
-            return !IsSweeping(((RigidBodyShape)proxyA).RigidBody.World);
-        return isDynamicA || isDynamicB;
+        {
+            var world = ((RigidBodyShape)proxyA).RigidBody.World;
+            // Two capsules touch here, exactly, rather than by the library's general search.
+            return !IsSweeping(world)
+                && !(
+                    proxyA is ColliderShape shapeA
+                    && proxyB is ColliderShape shapeB
+                    && RodContact.Touch(world, shapeA, shapeB)
+                );
+        }
+        if (!isDynamicA && !isDynamicB)
+            return false;
+        // A body that already touches what it would be swept against is held off it by that contact in this step.
+        return !IsSweeping(((RigidBodyShape)proxyA).RigidBody.World) || !IsTouching(proxyA, proxyB);
     }
 
     public bool Filter(
@@ -80,6 +92,16 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
     /// <summary>Whether the world is sweeping its continuous bodies' motion, which asks this filter too.</summary>
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "get_IsDiscoveringCcdContacts")]
     private static extern bool IsSweeping(World world);
+
+    /// <summary>Whether the pair has a contact that this step's detection found.</summary>
+    private static bool IsTouching(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = ((RigidBodyShape)proxyA, (RigidBodyShape)proxyB);
+        // The library keeps a pair under the ids of its shapes, the smaller first.
+        var (first, second) = a.ShapeId < b.ShapeId ? (a, b) : (b, a);
+        return a.RigidBody.World.GetArbiter(first.ShapeId, second.ShapeId, out var arbiter)
+            && (arbiter.Handle.Data.UsageMask & ContactData.MaskContactAll) != 0;
+    }
 
     private static bool IsDynamic(Collider collider) => collider.AttachedRigidbody is { IsKinematic: false };
 }

@@ -26,6 +26,7 @@ internal static class PhysicsSystem
     private static readonly Action<Arbiter> s_onBeginCollide = OnBeginCollide;
     private static World? s_world;
     private static int s_settlePass;
+    private static bool? s_hasSleepers; // unknown until asked, after each step and each change of the bodies
 
     public static World World => s_world ??= CreateWorld();
 
@@ -54,6 +55,7 @@ internal static class PhysicsSystem
         foreach (var body in s_bodies)
             body.BeforeStep();
         s_world.Step(seconds, multiThread: false);
+        s_hasSleepers = null;
         foreach (var body in s_bodies)
             body.AfterStep();
         SettleShown();
@@ -134,9 +136,13 @@ internal static class PhysicsSystem
         s_movedColliders.Add(collider);
     }
 
+    /// <summary>Notes that a body may have been put to sleep outside a step.</summary>
+    public static void ForgetSleepers() => s_hasSleepers = null;
+
     public static void AddBody(Rigidbody body)
     {
         s_bodies.Add(body);
+        s_hasSleepers = null;
         body.Body!.BeginCollide += s_onBeginCollide;
         // Colliders that came to life first were scenery or belonged to a body further up.
         foreach (var collider in body.GetAllInChildren<Collider>())
@@ -149,6 +155,7 @@ internal static class PhysicsSystem
     public static void RemoveBody(Rigidbody body)
     {
         s_bodies.Remove(body);
+        s_hasSleepers = null;
         if (body.IsMoved)
             s_movedBodies.Remove(body);
         body.IsMoved = false;
@@ -353,6 +360,10 @@ internal static class PhysicsSystem
     /// </summary>
     private static void Refresh(JBody body)
     {
+        // Only a step puts bodies to sleep; in a field of riders that all ride, none needs looking for.
+        s_hasSleepers ??= HasSleepers();
+        if (s_hasSleepers == false)
+            return;
         foreach (var shape in body.Shapes)
         {
             var sink = new ProxySink(s_reached);
@@ -369,6 +380,16 @@ internal static class PhysicsSystem
                 asleep.SetActivationState(true);
         }
         s_reached.Clear();
+    }
+
+    private static bool HasSleepers()
+    {
+        foreach (var body in s_bodies)
+        {
+            if (body.Body is { IsActive: false, MotionType: MotionType.Dynamic })
+                return true;
+        }
+        return false;
     }
 
     private static Transform FrameOf(Collider collider) =>

@@ -158,6 +158,10 @@ public sealed class Rigidbody : Component
                 if (!MathHelper.CloseToZero(velocity))
                     Body.SetActivationState(true);
             }
+            else if ((_freeze & Freeze.Position) == 0)
+            {
+                TreeRefit.SetVelocity(Body, velocity);
+            }
             else
             {
                 Body.Velocity = velocity;
@@ -266,7 +270,11 @@ public sealed class Rigidbody : Component
 
     public void WakeUp() => Body?.SetActivationState(true);
 
-    public void Sleep() => Body?.SetActivationState(false);
+    public void Sleep()
+    {
+        Body?.SetActivationState(false);
+        PhysicsSystem.ForgetSleepers();
+    }
 
     /// <summary>Takes in a write to the transform, or a move of a parent that carries the body along.</summary>
     /// <returns>Whether the body moved.</returns>
@@ -285,33 +293,36 @@ public sealed class Rigidbody : Component
         var parent = Transform.Parent;
         var carriedPosition = parent?.ToWorld(_shownLocalPosition) ?? _shownLocalPosition;
         var carriedRotation = parent is null ? _shownLocalRotation : parent.Rotation * _shownLocalRotation;
+        var (bodyPosition, bodyRotation) = (body.Position.ToEngine(), body.Orientation.ToEngine());
+        var isPlaced = false;
         if (!IsNear(carriedPosition, _shownPosition) || !IsNear(carriedRotation, _shownRotation))
         {
             // Carry the body, and its last step, by the same motion.
             var turn = carriedRotation * Quaternion.Inverse(_shownRotation);
-            var bodyPosition = body.Position.ToEngine();
-            body.Position = (carriedPosition + turn * (bodyPosition - _shownPosition)).ToJitter();
-            body.Orientation = Quaternion.Normalize(turn * body.Orientation.ToEngine()).ToJitter();
+            bodyPosition = carriedPosition + turn * (bodyPosition - _shownPosition);
+            bodyRotation = Quaternion.Normalize(turn * bodyRotation);
             _previousPosition = carriedPosition + turn * (_previousPosition - _shownPosition);
             _previousRotation = Quaternion.Normalize(turn * _previousRotation);
+            isPlaced = true;
         }
         // What was written is taken as it is; what was not keeps the body's own value, which a drawn blend may hide.
-        // Each write discards the body's saved contacts, so only what changed is written.
+        // Each placing discards the body's saved contacts, so only what changed is placed.
         if (isPositionWritten)
         {
-            if (!IsNear(position, body.Position.ToEngine()))
-                body.Position = position.ToJitter();
+            if (!IsNear(position, bodyPosition))
+                (bodyPosition, isPlaced) = (position, true);
             _previousPosition = position;
         }
         if (isRotationWritten)
         {
-            if (!IsNear(rotation, body.Orientation.ToEngine()))
-                body.Orientation = rotation.ToJitter();
+            if (!IsNear(rotation, bodyRotation))
+                (bodyRotation, isPlaced) = (rotation, true);
             _previousRotation = rotation;
         }
+        if (isPlaced)
+            TreeRefit.Place(body, bodyPosition.ToJitter(), bodyRotation.ToJitter());
         RememberShown(position, rotation);
-        IsShowingBlend =
-            !IsNear(position, body.Position.ToEngine()) || !IsNear(rotation, body.Orientation.ToEngine());
+        IsShowingBlend = !IsNear(position, bodyPosition) || !IsNear(rotation, bodyRotation);
         return true;
     }
 
@@ -390,10 +401,16 @@ public sealed class Rigidbody : Component
             Transform.SetPose(position, rotation);
             return;
         }
-        if (!IsNear(position, Body.Position.ToEngine()))
-            Body.Position = position.ToJitter();
-        if (!IsNear(rotation, Body.Orientation.ToEngine()))
-            Body.Orientation = Quaternion.Normalize(rotation).ToJitter();
+        var (isMoved, isTurned) = (
+            !IsNear(position, Body.Position.ToEngine()),
+            !IsNear(rotation, Body.Orientation.ToEngine())
+        );
+        if (isMoved || isTurned)
+            TreeRefit.Place(
+                Body,
+                isMoved ? position.ToJitter() : Body.Position,
+                isTurned ? Quaternion.Normalize(rotation).ToJitter() : Body.Orientation
+            );
         (_previousPosition, _previousRotation) = (position, rotation);
         ShowOwnPose();
     }

@@ -215,6 +215,50 @@ public sealed class BodyTests : EngineTest
         return count;
     }
 
+    [IsolatedTheory]
+    [InlineData(Axis.Z, Axis.Z, 0.6f, 0f)] // side by side, lying the same way, deep in each other
+    [InlineData(Axis.Z, Axis.X, 0f, 0.7f)] // crossed, one on the other
+    [InlineData(Axis.Y, Axis.Y, 0f, 1.6f)] // standing end to end
+    public void Overlapping_capsules_are_pushed_apart_along_the_line_between_their_axes(
+        Axis axisA,
+        Axis axisB,
+        float apartX,
+        float apartY
+    )
+    {
+        var a = NewObject("a");
+        a.Add(
+            new CapsuleCollider
+            {
+                _radius = 0.4f,
+                _height = 1.8f,
+                _axis = axisA,
+            }
+        );
+        var bodyA = a.Add(new Rigidbody { _freeze = Freeze.Rotation, _usesGravity = false });
+        var b = NewObject("b", new Transform { LocalPosition = new Vector3(apartX, apartY, 0) });
+        b.Add(
+            new CapsuleCollider
+            {
+                _radius = 0.4f,
+                _height = 1.8f,
+                _axis = axisB,
+            }
+        );
+        var bodyB = b.Add(new Rigidbody { _freeze = Freeze.Rotation, _usesGravity = false });
+        var way = new Vector3(apartX, apartY, 0).Unit;
+        Host.Run(1f);
+
+        var between = bodyB.Position - bodyA.Position;
+        Assert.True(Vector3.Dot(between, way) > 0.78f, $"Still {between} apart.");
+        // Nothing pushes them across the line from one to the other.
+        Assert.True(
+            (between - way * Vector3.Dot(between, way)).Length() < 0.02f,
+            $"Pushed aside, to {between}."
+        );
+        Check.Near(Vector3.Zero, bodyA.Velocity + bodyB.Velocity, 0.01f);
+    }
+
     private Rigidbody Capsule(string name, Vector3 position, Freeze freeze)
     {
         var capsule = NewObject(name, new Transform { LocalPosition = position });

@@ -141,6 +141,35 @@ public sealed class QueryTests : EngineTest
         Assert.InRange(rock.Transform.Position.Y, 0.4f, 0.6f);
     }
 
+    [IsolatedFact]
+    public void A_body_that_a_write_turns_moves_or_speeds_up_is_met_where_it_now_is()
+    {
+        var wall = Box("wall", new Vector3(4, 0, 0), Layer.Default);
+        wall.Require<BoxCollider>().Size = new Vector3(0.05f, 4, 4);
+        var plank = NewObject("plank");
+        plank.Add(new BoxCollider { _size = new Vector3(0.4f, 0.4f, 4f) });
+        var body = plank.Add(new Rigidbody { _usesGravity = false, _isContinuous = true });
+        Host.Run(0.1f);
+        Assert.False(Physics.Raycast(new Vector3(1.5f, 5, 0), Vector3.Down, out _));
+
+        plank.Transform.Rotation = Quaternion.About(Vector3.Up, 90f);
+        Assert.True(Physics.Raycast(new Vector3(1.5f, 5, 0), Vector3.Down, out var hit));
+        Assert.Same(plank, hit.Collider!.SceneObject);
+        Assert.False(Physics.Raycast(new Vector3(0, 5, 1.5f), Vector3.Down, out _));
+        plank.Transform.Position = new Vector3(-30, 0, 0);
+        Assert.True(Physics.Raycast(new Vector3(-28.5f, 5, 0), Vector3.Down, out hit));
+        Assert.Same(plank, hit.Collider!.SceneObject);
+
+        // Six metres a step from rest: only a sweep of the new speed meets the thin wall ahead.
+        plank.Transform.Position = Vector3.Zero;
+        body.Velocity = new Vector3(300, 0, 0);
+        Host.Run(0.1f);
+        Assert.True(
+            plank.Transform.Position.X < 4f,
+            $"The plank passed the wall, to {plank.Transform.Position}."
+        );
+    }
+
     private SceneObject Box(string name, Vector3 position, Layer layer)
     {
         var box = NewObject(name, new Transform { LocalPosition = position });

@@ -1,18 +1,25 @@
 namespace Engine;
 
-/// <summary>A sound made by code: mono or interleaved stereo samples at <see cref="SampleRate"/>, from -1 to 1.</summary>
+/// <summary>
+/// A sound made by code: mono or interleaved stereo samples at <see cref="SampleRate"/>, from -1 to 1. They are kept
+/// as 16-bit numbers, half the memory of floats, for a quantisation some 96 dB below full scale: a piece of music is
+/// megabytes.
+/// </summary>
 public sealed class AudioClip : Asset
 {
     /// <summary>Frames a second, of clips and of the mix alike.</summary>
     public const int SampleRate = 44100;
 
-    private readonly float[] _samples;
+    /// <summary>What one step of a kept sample is worth: a power of two, so that halves and quarters are exact.</summary>
+    internal const float SampleStep = 1f / 32768f;
 
-    /// <summary>Copies the samples, so that the mix never sees them change.</summary>
+    private readonly short[] _samples;
+
+    /// <summary>Copies the samples, so that the mix never sees them change; those beyond full scale are clipped.</summary>
     public AudioClip(string name, ReadOnlySpan<float> samples, int channels = 1)
-        : this(name, samples.ToArray(), channels) { }
+        : this(name, Quantise(samples), channels) { }
 
-    private AudioClip(string name, float[] samples, int channels)
+    private AudioClip(string name, short[] samples, int channels)
     {
         if (channels is not (1 or 2))
             throw new ArgumentOutOfRangeException(nameof(channels), "A clip is mono or stereo.");
@@ -33,16 +40,30 @@ public sealed class AudioClip : Asset
 
     public bool IsStereo => Channels == 2;
 
-    internal float[] Samples => _samples;
+    /// <summary>The kept samples, each step worth <see cref="SampleStep"/>.</summary>
+    internal ReadOnlySpan<short> Samples => _samples;
 
     /// <summary>A mono clip whose sample at each moment, in seconds from its start, a function gives.</summary>
     public static AudioClip Generate(string name, float seconds, Func<float, float> sampleAt)
     {
-        var samples = new float[FramesIn(seconds)];
+        var samples = new short[FramesIn(seconds)];
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = sampleAt(i / (float)SampleRate);
+            samples[i] = Quantise(sampleAt(i / (float)SampleRate));
         return new AudioClip(name, samples, 1);
     }
+
+    private static short[] Quantise(ReadOnlySpan<float> samples)
+    {
+        var kept = new short[samples.Length];
+        for (var i = 0; i < kept.Length; i++)
+            kept[i] = Quantise(samples[i]);
+        return kept;
+    }
+
+    private static short Quantise(float sample) =>
+        float.IsNaN(sample)
+            ? (short)0
+            : (short)Math.Clamp(MathF.Round(sample * 32768f), short.MinValue, short.MaxValue);
 
     private static int FramesIn(float seconds) => Math.Max(0, (int)MathF.Round(seconds * SampleRate));
 }

@@ -132,12 +132,14 @@ public static class AudioMixer
                 sampleRight;
             if (isStereo)
             {
-                sampleLeft = float.Lerp(samples[2 * at], samples[2 * next], between);
-                sampleRight = float.Lerp(samples[2 * at + 1], samples[2 * next + 1], between);
+                sampleLeft = float.Lerp(samples[2 * at], samples[2 * next], between) * AudioClip.SampleStep;
+                sampleRight =
+                    float.Lerp(samples[2 * at + 1], samples[2 * next + 1], between) * AudioClip.SampleStep;
             }
             else
             {
-                sampleLeft = sampleRight = float.Lerp(samples[at], samples[next], between);
+                sampleLeft = sampleRight =
+                    float.Lerp(samples[at], samples[next], between) * AudioClip.SampleStep;
             }
             var blend = f < ramp ? (f + 1f) / ramp : 1f;
             output[2 * f] += sampleLeft * float.Lerp(fromLeft, left, blend);

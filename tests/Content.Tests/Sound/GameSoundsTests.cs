@@ -104,8 +104,10 @@ public sealed class GameSoundsTests
                 $"{effect.Name} at {level} sinks into the music at {loudestMusic}."
             );
         }
-        var peakMusic = music.Max(config => Level(config, Measure.Peak(Rendered.Clip(config).Samples)));
-        var peakEffect = effects.Max(config => Level(config, Measure.Peak(Rendered.Clip(config).Samples)));
+        var peakMusic = music.Max(config => Level(config, Measure.Peak(Measure.All(Rendered.Clip(config)))));
+        var peakEffect = effects.Max(config =>
+            Level(config, Measure.Peak(Measure.All(Rendered.Clip(config))))
+        );
         Assert.True(
             peakMusic + peakEffect < 1f,
             $"Music at {peakMusic} and an effect at {peakEffect} would clip."

@@ -15,7 +15,17 @@ internal static class Measure
         var samples = clip.Samples;
         var result = new float[clip.FrameCount];
         for (var i = 0; i < result.Length; i++)
-            result[i] = samples[i * clip.Channels + channel];
+            result[i] = samples[i * clip.Channels + channel] * AudioClip.SampleStep;
+        return result;
+    }
+
+    /// <summary>Every sample of the clip, its channels interleaved.</summary>
+    public static float[] All(AudioClip clip)
+    {
+        var samples = clip.Samples;
+        var result = new float[samples.Length];
+        for (var i = 0; i < result.Length; i++)
+            result[i] = samples[i] * AudioClip.SampleStep;
         return result;
     }
 

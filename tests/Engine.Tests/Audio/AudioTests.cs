@@ -2,10 +2,12 @@ namespace Engine.Tests;
 
 public sealed class AudioTests : EngineTest
 {
-    /// <summary>Sample i is i / 1000, so that a mixed frame tells which clip frame it came from.</summary>
+    /// <summary>
+    /// Sample i is i / 1024, so that a mixed frame tells which clip frame it came from; a clip keeps such steps exactly.
+    /// </summary>
     private static readonly AudioClip s_ramp = new(
         "ramp",
-        [.. Enumerable.Range(0, 400).Select(i => i / 1000f)]
+        [.. Enumerable.Range(0, 400).Select(i => i / 1024f)]
     );
 
     [IsolatedTheory]
@@ -23,7 +25,7 @@ public sealed class AudioTests : EngineTest
         var mix = Mix(100);
         for (var frame = 0; frame < 100; frame++)
         {
-            Assert.Equal(volume * pitch * frame / 1000f, mix[2 * frame], 5);
+            Assert.Equal(volume * pitch * frame / 1024f, mix[2 * frame], 5);
             Assert.Equal(mix[2 * frame], mix[2 * frame + 1]);
         }
     }
@@ -33,7 +35,7 @@ public sealed class AudioTests : EngineTest
     [InlineData(false)]
     public void A_looping_clip_starts_over_and_any_other_ends(bool loop)
     {
-        var source = NewSource(new AudioClip("short", [.. Enumerable.Range(1, 10).Select(i => i / 100f)]));
+        var source = NewSource(new AudioClip("short", [.. Enumerable.Range(1, 10).Select(i => i / 128f)]));
         source.Loop = loop;
         source.Play();
         Host.Step();
@@ -41,7 +43,7 @@ public sealed class AudioTests : EngineTest
         var mix = Mix(25);
         for (var frame = 0; frame < 25; frame++)
         {
-            var expected = loop || frame < 10 ? (frame % 10 + 1) / 100f : 0f;
+            var expected = loop || frame < 10 ? (frame % 10 + 1) / 128f : 0f;
             Assert.Equal(expected, mix[2 * frame], 5);
         }
     }
@@ -53,11 +55,11 @@ public sealed class AudioTests : EngineTest
         source.Time = 100f / AudioClip.SampleRate;
         source.Play();
         Host.Step();
-        Assert.Equal(0.1f, Mix(1)[0], 4);
+        Assert.Equal(100 / 1024f, Mix(1)[0], 4);
 
         source.Time = 300f / AudioClip.SampleRate;
         Host.Step();
-        Assert.Equal(0.3f, Mix(1)[0], 4);
+        Assert.Equal(300 / 1024f, Mix(1)[0], 4);
         Assert.Equal(300f / AudioClip.SampleRate, source.Time, 6);
     }
 
@@ -120,13 +122,13 @@ public sealed class AudioTests : EngineTest
         var listener = NewObject("Ears");
         listener.Add<AudioListener>();
         listener.KeepAcrossScenes();
-        var music = NewObject("Music").Add(new AudioSource { Clip = Constant(0.2f), Loop = true });
+        var music = NewObject("Music").Add(new AudioSource { Clip = Constant(0.25f), Loop = true });
         music.SceneObject.KeepAcrossScenes();
-        var birds = NewObject("Birds").Add(new AudioSource { Clip = Constant(0.3f), Loop = true });
+        var birds = NewObject("Birds").Add(new AudioSource { Clip = Constant(0.375f), Loop = true });
         music.Play();
         birds.Play();
         Host.Step();
-        Assert.Equal(0.5f, Mix(10)[0], 5);
+        Assert.Equal(0.625f, Mix(10)[0], 5);
 
         Scenes.Load("Second");
         Host.Step(2);
@@ -134,7 +136,7 @@ public sealed class AudioTests : EngineTest
         Assert.True(music.IsPlaying);
         Assert.False(birds.Exists());
         Mix(512);
-        Assert.Equal(0.2f, Mix(10)[0], 5);
+        Assert.Equal(0.25f, Mix(10)[0], 5);
     }
 
     [IsolatedFact]
@@ -173,7 +175,7 @@ public sealed class AudioTests : EngineTest
     public void Twenty_loud_voices_stay_under_full_scale_and_a_quiet_one_after_them_keeps_its_level()
     {
         var jump = AudioClip.Generate("jump", 0.05f, t => MathF.Sin(2f * MathF.PI * 220f * t));
-        var rider = NewSource(Constant(0.3f));
+        var rider = NewSource(Constant(0.3125f));
         rider.Loop = true;
         rider.Play();
         for (var bot = 0; bot < 20; bot++)
@@ -182,17 +184,17 @@ public sealed class AudioTests : EngineTest
 
         var mix = Mix(4000);
         Assert.InRange(MaxLevel(mix), 0.9f, 0.99f);
-        Assert.All(mix[(2 * jump.FrameCount)..], sample => Assert.Equal(0.3f, sample, 6));
+        Assert.All(mix[(2 * jump.FrameCount)..], sample => Assert.Equal(0.3125f, sample, 6));
     }
 
     [IsolatedFact]
     public void Stop_fades_a_looping_clip_out_within_a_few_milliseconds()
     {
-        var source = NewSource(new AudioClip("hum", [.. Enumerable.Repeat(0.1f, 44100)]));
+        var source = NewSource(new AudioClip("hum", [.. Enumerable.Repeat(0.125f, 44100)]));
         source.Loop = true;
         source.Play();
         Host.Step();
-        Assert.Equal(0.1f, Mix(100)[2 * 50], 5);
+        Assert.Equal(0.125f, Mix(100)[2 * 50], 5);
 
         source.Stop();
         Host.Step();

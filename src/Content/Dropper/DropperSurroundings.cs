@@ -29,7 +29,6 @@ public static class DropperSurroundings
     private const float LavaBelow = 1.3f; // metres under the plateau's top
     private const float LavaMargin = 110f; // metres of lava past the plateau on every side
     private const int LavaCells = 32; // facets along each side of the lava sea
-    private const int Variants = 6; // seeds of each piece, so that a level builds a few meshes and repeats them
 
     /// <param name="middle">The shaft's middle at the rim, on the plateau's top.</param>
     /// <param name="half">Metres from the middle to the shaft's inner walls.</param>
@@ -47,14 +46,7 @@ public static class DropperSurroundings
         var scenery = level.Scenery;
         var look = level.Look;
         var random = new Random(Seed(level.Name));
-        var made = new Dictionary<(Func<int, ScenePiece>, int), ScenePiece>();
-        ScenePiece Pick(Func<int, ScenePiece>[] pieces)
-        {
-            var key = (pieces[random.Next(pieces.Length)], random.Next(Variants));
-            if (!made.TryGetValue(key, out var piece))
-                made[key] = piece = key.Item1(key.Item2);
-            return piece;
-        }
+        var picker = new ScenePicker(random);
         float Between(float from, float to) => float.Lerp(from, to, random.NextSingle());
 
         var batch = new SceneryBatch();
@@ -67,7 +59,7 @@ public static class DropperSurroundings
             var isOnRun = MathF.Abs(at.X) < RunClearance && at.Z < rim + RimClearance;
             if (isOnRun || MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Z)) < hole)
                 continue;
-            batch.Add(Pick(scenery.Near), at, Between(0f, 360f), Between(0.9f, 1.35f));
+            batch.Add(picker.Pick(scenery.Near), at, Between(0f, 360f), Between(0.9f, 1.35f));
             placed++;
         }
 
@@ -77,7 +69,15 @@ public static class DropperSurroundings
             {
                 var at = middle + Around(random, i, Islands, outer * 1.2f + Between(IslandsFrom, IslandsTo));
                 at.Y = Between(-7f, 1.5f);
-                Island(batch, at, scenery, look, random, () => Pick(scenery.Near));
+                WorldScenery.LayIsland(
+                    batch,
+                    at,
+                    float.Lerp(2.8f, 5f, random.NextSingle()),
+                    scenery.IslandTop ?? look.Palette.Ground,
+                    look.Palette.Trunk,
+                    random,
+                    () => picker.Pick(scenery.Near)
+                );
             }
         }
         else
@@ -87,7 +87,12 @@ public static class DropperSurroundings
         {
             var at = middle + Around(random, i, FarPieces, Between(FarFrom, FarTo));
             at.Y = middle.Y - (scenery.FarDrop > 0f ? scenery.FarDrop * FarDropShare : scenery.FarDrop);
-            batch.Add(Pick(scenery.Far), at, Between(0f, 360f), scenery.FarScale * Between(0.8f, 1.25f));
+            batch.Add(
+                picker.Pick(scenery.Far),
+                at,
+                Between(0f, 360f),
+                scenery.FarScale * Between(0.8f, 1.25f)
+            );
         }
 
         if (scenery.Clouds is { } cloud)
@@ -112,31 +117,6 @@ public static class DropperSurroundings
     {
         var angle = MathF.Tau * (i + 0.7f * random.NextSingle()) / count;
         return new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * distance;
-    }
-
-    private static void Island(
-        SceneryBatch batch,
-        Vector3 at,
-        WorldScenery scenery,
-        ThemeLook look,
-        Random random,
-        Func<ScenePiece> near
-    )
-    {
-        var radius = float.Lerp(2.8f, 5f, random.NextSingle());
-        batch.Add(
-            WorldScenery.IslandPiece(radius, scenery.IslandTop ?? look.Palette.Ground, look.Palette.Trunk),
-            at,
-            random.NextSingle() * 360f
-        );
-        var count = 1 + random.Next(3);
-        for (var i = 0; i < count; i++)
-        {
-            var angle = random.NextSingle() * MathF.Tau;
-            var distance = (i == 0 ? 0.2f : 0.6f) * radius * random.NextSingle();
-            var spot = at + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * distance;
-            batch.Add(near(), spot, random.NextSingle() * 360f, float.Lerp(0.85f, 1.3f, random.NextSingle()));
-        }
     }
 
     /// <summary>Molten rock round the plateau, as in the lava worlds: it glows, heaves and kills whoever rides in.</summary>

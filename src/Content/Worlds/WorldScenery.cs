@@ -18,7 +18,6 @@ public sealed record WorldScenery
     /// </summary>
     private const float FarClearanceShare = 0.7f;
     private const int CloudsPerHundredMetres = 4;
-    private const int Variants = 6; // seeds of each piece, so that a world builds a few meshes and repeats them
 
     /// <summary>Pieces for the islands beside the track, by seed.</summary>
     public required Func<int, ScenePiece>[] Near { get; init; }
@@ -50,14 +49,7 @@ public sealed record WorldScenery
     {
         var batch = new SceneryBatch();
         var random = new Random(seed);
-        var made = new Dictionary<(Func<int, ScenePiece>, int), ScenePiece>();
-        ScenePiece Pick(Func<int, ScenePiece>[] pieces)
-        {
-            var key = (pieces[random.Next(pieces.Length)], random.Next(Variants));
-            if (!made.TryGetValue(key, out var piece))
-                made[key] = piece = key.Item1(key.Item2);
-            return piece;
-        }
+        var picker = new ScenePicker(random);
         var nodes = layout.Route.Select(node => node.Pose.Position).ToArray();
         var travelled = 0f;
         var (nextNear, nextFar) = (4f, 0f);
@@ -79,7 +71,15 @@ public sealed record WorldScenery
                         ? at.Y - float.Lerp(0.8f, 3f, random.NextSingle())
                         : layout.Bounds.Min.Y - GroundBelow;
                     if (IsClear(at, nodes, TrackClearance))
-                        Island(batch, at, look, random, () => Pick(Near));
+                        LayIsland(
+                            batch,
+                            at,
+                            float.Lerp(2.6f, 4.4f, random.NextSingle()),
+                            HasIslands ? IslandTop ?? look.Palette.Ground : null,
+                            look.Palette.Trunk,
+                            random,
+                            () => picker.Pick(Near)
+                        );
                 }
             }
             if (travelled >= nextFar && Far.Length > 0)
@@ -94,7 +94,7 @@ public sealed record WorldScenery
                     at.Y = layout.Bounds.Min.Y - FarDrop;
                     if (IsClear(at, nodes, MathF.Max(FarClearance, FarAcross.X * FarClearanceShare)))
                         batch.Add(
-                            Pick(Far),
+                            picker.Pick(Far),
                             at,
                             random.NextSingle() * 360f,
                             FarScale * float.Lerp(0.8f, 1.25f, random.NextSingle())
@@ -107,15 +107,22 @@ public sealed record WorldScenery
         batch.Build(root, "Scenery");
     }
 
-    private void Island(SceneryBatch batch, Vector3 at, ThemeLook look, Random random, Func<ScenePiece> near)
+    /// <summary>
+    /// An island of a radius with one to three near pieces on it, turned at random; without a top, the pieces stand
+    /// on their own, as in the lava worlds.
+    /// </summary>
+    internal static void LayIsland(
+        SceneryBatch batch,
+        Vector3 at,
+        float radius,
+        Color? top,
+        Color earth,
+        Random random,
+        Func<ScenePiece> near
+    )
     {
-        var radius = float.Lerp(2.6f, 4.4f, random.NextSingle());
-        if (HasIslands)
-            batch.Add(
-                IslandPiece(radius, IslandTop ?? look.Palette.Ground, look.Palette.Trunk),
-                at,
-                random.NextSingle() * 360f
-            );
+        if (top is { } ground)
+            batch.Add(IslandPiece(radius, ground, earth), at, random.NextSingle() * 360f);
         var count = 1 + random.Next(3);
         for (var i = 0; i < count; i++)
         {

@@ -11,11 +11,11 @@ namespace Desktop;
 /// </summary>
 internal sealed unsafe class LitBatch : IDisposable
 {
-    /// <summary>GL draws our indices as 16-bit numbers.</summary>
-    private const int MaxVertices = 65535;
+    /// <summary>GL draws our indices as 16-bit numbers; the shadow batch keeps the same limits.</summary>
+    internal const int MaxVertices = 65535;
 
     /// <summary>Room for the indices of that many corners: a flat mesh's packing leaves one or two triangles a corner.</summary>
-    private const int MaxIndices = MaxVertices * 5;
+    internal const int MaxIndices = MaxVertices * 5;
 
     /// <summary>How many materials are remembered, with their lists, before all are let go.</summary>
     private const int MostMaterials = 64;

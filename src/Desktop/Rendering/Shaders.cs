@@ -46,6 +46,7 @@ internal static class Shaders
     public static string LitFragment(bool byGather, bool isFlat) =>
         (byGather ? GatherHeader : TapsHeader)
         + (isFlat ? FlatDefines : TexturedDefines)
+        + ShadowTexels
         + (byGather ? ShadowByGather : ShadowByTaps)
         + LitBody;
 
@@ -119,16 +120,34 @@ internal static class Shaders
         """;
 
     /// <summary>
-    /// A three-texel box over the depth comparisons, weighted by where the point falls between texels: sixteen
-    /// texels, read four at a time.
+    /// Where a point falls in the shadow map: the texel before it, how far along it lies from there, and the depth it
+    /// is compared with; false outside the map, which is lit.
     /// </summary>
-    private const string ShadowByGather = """
+    private const string ShadowTexels = """
         uniform sampler2D shadowMap;
         uniform float shadowTexel;
         uniform float shadowBias;
         in vec4 shadowPosition;
         FACE in vec4 shadowShift;
 
+        bool shadowTexels(out vec2 base, out vec2 along, out float reference) {
+            vec4 shadowAt = shadowPosition + shadowShift;
+            vec3 p = shadowAt.xyz / shadowAt.w;
+            vec2 at = p.xy * 0.5 + 0.5;
+            vec2 texels = at / shadowTexel - 0.5;
+            base = floor(texels);
+            along = texels - base;
+            reference = p.z - shadowBias;
+            return !(at.x <= 0.0 || at.x >= 1.0 || at.y <= 0.0 || at.y >= 1.0 || p.z >= 1.0);
+        }
+
+        """;
+
+    /// <summary>
+    /// A three-texel box over the depth comparisons, weighted by where the point falls between texels: sixteen
+    /// texels, read four at a time.
+    /// </summary>
+    private const string ShadowByGather = """
         // One gather reads a block of two by two texels; its corners come as (left, top), (right, top), (right,
         // bottom), (left, bottom).
         float block(vec2 corner, float reference, vec2 wx, vec2 wy) {
@@ -137,14 +156,9 @@ internal static class Shaders
         }
 
         float sunShadow() {
-            vec4 shadowAt = shadowPosition + shadowShift;
-            vec3 p = shadowAt.xyz / shadowAt.w;
-            vec2 at = p.xy * 0.5 + 0.5;
-            if (at.x <= 0.0 || at.x >= 1.0 || at.y <= 0.0 || at.y >= 1.0 || p.z >= 1.0) return 1.0;
-            vec2 texels = at / shadowTexel - 0.5;
-            vec2 base = floor(texels);
-            vec2 along = texels - base;
-            float reference = p.z - shadowBias;
+            vec2 base, along;
+            float reference;
+            if (!shadowTexels(base, along, reference)) return 1.0;
             // The texels from one before the point's to two after it weigh 1 - along, 1, 1 and along.
             vec2 lowX = vec2(1.0 - along.x, 1.0), highX = vec2(1.0, along.x);
             vec2 lowY = vec2(1.0 - along.y, 1.0), highY = vec2(1.0, along.y);
@@ -159,27 +173,17 @@ internal static class Shaders
 
     /// <summary>The same filter for drivers without gathers, a texel at a time.</summary>
     private const string ShadowByTaps = """
-        uniform sampler2D shadowMap;
-        uniform float shadowTexel;
-        uniform float shadowBias;
-        in vec4 shadowPosition;
-        FACE in vec4 shadowShift;
-
         float sunShadow() {
-            vec4 shadowAt = shadowPosition + shadowShift;
-            vec3 p = shadowAt.xyz / shadowAt.w;
-            vec2 at = p.xy * 0.5 + 0.5;
-            if (at.x <= 0.0 || at.x >= 1.0 || at.y <= 0.0 || at.y >= 1.0 || p.z >= 1.0) return 1.0;
-            vec2 texels = at / shadowTexel - 0.5;
-            vec2 base = floor(texels);
-            vec2 along = texels - base;
+            vec2 base, along;
+            float reference;
+            if (!shadowTexels(base, along, reference)) return 1.0;
             float lit = 0.0;
             for (int y = -1; y <= 2; y++) {
                 float wy = y == -1 ? 1.0 - along.y : (y == 2 ? along.y : 1.0);
                 for (int x = -1; x <= 2; x++) {
                     float wx = x == -1 ? 1.0 - along.x : (x == 2 ? along.x : 1.0);
                     float nearest = texture(shadowMap, (base + vec2(x, y) + 0.5) * shadowTexel).r;
-                    lit += wx * wy * (p.z - shadowBias > nearest ? 0.0 : 1.0);
+                    lit += wx * wy * (reference > nearest ? 0.0 : 1.0);
                 }
             }
             return lit / 9.0;

@@ -11,11 +11,8 @@ namespace Desktop;
 /// </summary>
 internal sealed unsafe class ShadowBatch : IDisposable
 {
-    /// <summary>GL draws our indices as 16-bit numbers.</summary>
-    private const int MaxVertices = 65535;
-
-    /// <summary>Room for the indices of that many corners: a flat mesh's packing leaves one or two triangles a corner.</summary>
-    private const int MaxIndices = MaxVertices * 5;
+    private const int MaxVertices = LitBatch.MaxVertices;
+    private const int MaxIndices = LitBatch.MaxIndices;
 
     private readonly List<RayMesh> _buffers = [];
     private int _current;

@@ -207,6 +207,21 @@ public sealed class BodyTests : EngineTest
         return block.Add(new Rigidbody { _freeze = Freeze.Rotation });
     }
 
+    /// <summary>A rider-sized capsule lying along an axis, free to move but not to turn, without gravity.</summary>
+    private Rigidbody Capsule(string name, Vector3 position, Axis axis)
+    {
+        var capsule = NewObject(name, new Transform { LocalPosition = position });
+        capsule.Add(
+            new CapsuleCollider
+            {
+                _radius = 0.4f,
+                _height = 1.8f,
+                _axis = axis,
+            }
+        );
+        return capsule.Add(new Rigidbody { _freeze = Freeze.Rotation, _usesGravity = false });
+    }
+
     private static int CountOurs(Jitter2.World world)
     {
         var count = 0;
@@ -226,26 +241,8 @@ public sealed class BodyTests : EngineTest
         float apartY
     )
     {
-        var a = NewObject("a");
-        a.Add(
-            new CapsuleCollider
-            {
-                _radius = 0.4f,
-                _height = 1.8f,
-                _axis = axisA,
-            }
-        );
-        var bodyA = a.Add(new Rigidbody { _freeze = Freeze.Rotation, _usesGravity = false });
-        var b = NewObject("b", new Transform { LocalPosition = new Vector3(apartX, apartY, 0) });
-        b.Add(
-            new CapsuleCollider
-            {
-                _radius = 0.4f,
-                _height = 1.8f,
-                _axis = axisB,
-            }
-        );
-        var bodyB = b.Add(new Rigidbody { _freeze = Freeze.Rotation, _usesGravity = false });
+        var bodyA = Capsule("a", Vector3.Zero, axisA);
+        var bodyB = Capsule("b", new Vector3(apartX, apartY, 0), axisB);
         var way = new Vector3(apartX, apartY, 0).Unit;
         Host.Run(1f);
 

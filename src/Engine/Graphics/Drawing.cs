@@ -9,11 +9,11 @@ internal static class Drawing
     /// <summary>How far toward the sun beyond the shadowed area casters may stand, in metres.</summary>
     private const float ShadowBackReach = 80f;
 
-    /// <summary>The widest a coarser copy of a mesh may merge corners, in pixels where it stands, so that its outline holds.</summary>
+    /// <summary>How far a coarser copy of a mesh may stray from it, in pixels where it stands, so that its outline holds.</summary>
     private const float CoarsePixels = 1.5f;
 
     /// <summary>The same for shadows, in texels of the shadow map.</summary>
-    private const float CoarseShadowTexels = 2f;
+    private const float CoarseShadowTexels = 4f;
 
     private static readonly DrawList s_frame = new();
     private static readonly List<Camera> s_cameras = [];
@@ -164,7 +164,7 @@ internal static class Drawing
             && seen.Max.Z >= -radius - ShadowBackReach;
     }
 
-    /// <summary>The coarsest level of a mesh's copies whose cube is no wider than <paramref name="metres"/>; below 0 for none.</summary>
+    /// <summary>The coarsest level of a mesh's copies that strays no farther than <paramref name="metres"/>; below 0 for none.</summary>
     private static int CoarseLevel(float metres) =>
         metres < Mesh.CoarseCell ? -1 : (int)MathF.Floor(MathF.Log2(metres / Mesh.CoarseCell));
 

@@ -23,46 +23,55 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, Color[] colors,
 
     public Bounds Bounds { get; private set; } = Bounds.Around(positions);
 
-    /// <summary>The cube in metres within which the first coarser copy merges corners; each level after doubles it.</summary>
+    /// <summary>How far in metres the first coarser copy may stray from the mesh; each level after doubles it.</summary>
     internal const float CoarseCell = 0.01f;
 
     internal const int CoarsestLevel = 5;
 
-    /// <summary>Meshes with fewer corners than this are drawn as they are at every size.</summary>
-    private const int LeastCoarsened = 240;
+    /// <summary>Meshes with fewer corners than this, as a plain box has, are drawn as they are at every size.</summary>
+    private const int LeastCoarsened = 48;
 
     /// <summary>The share of its corners that a coarser copy must at least save to be kept.</summary>
     private const float LeastSaving = 0.2f;
 
-    /// <summary>The cube's least share of the mesh's longest side, so that a copy keeps the mesh's outline.</summary>
-    private const float CellsAcross = 3f;
+    /// <summary>A copy strays by no more than the mesh's longest side over this, so that it keeps the mesh's outline.</summary>
+    private const float OutlineShares = 2f;
 
-    private Mesh?[]? _coarser;
+    private Task<Mesh>?[]? _coarser;
 
     /// <summary>
-    /// This mesh for where it is seen small: a copy that merges corners within a cube of <see cref="CoarseCell"/>
-    /// metres doubled <paramref name="level"/> times, made when first asked for. The mesh itself where a copy would
-    /// save little, or where it changes, as a particle system's does.
+    /// This mesh for where it is seen small: a copy whose surface keeps within <see cref="CoarseCell"/> metres
+    /// doubled <paramref name="level"/> times of this one's. The first ask starts the copy on a worker, and
+    /// until it is done this mesh stands in, so that no frame waits. The mesh itself where a copy would save little,
+    /// or where it changes, as a particle system's does.
     /// </summary>
-    internal Mesh Coarser(int level)
+    internal Mesh Coarser(int level) =>
+        MakeCoarser(level) is { IsCompletedSuccessfully: true } made ? made.Result : this;
+
+    /// <summary>The making of the copy that <see cref="Coarser"/> answers once it is done; null where none is made.</summary>
+    internal Task<Mesh>? MakeCoarser(int level)
     {
         if (level < 0 || Version != 0 || Positions.Length < LeastCoarsened || UVs is not null)
-            return this;
+            return null;
         level = Math.Min(level, CoarsestLevel);
         var longest = MathF.Max(Bounds.Size.X, MathF.Max(Bounds.Size.Y, Bounds.Size.Z));
-        while (level >= 0 && CoarseCell * (1 << level) * CellsAcross > longest)
+        while (level >= 0 && CoarseCell * (1 << level) * OutlineShares > longest)
             level--;
         if (level < 0)
-            return this;
-        _coarser ??= new Mesh?[CoarsestLevel + 1];
-        if (_coarser[level] is { } made)
-            return made;
-        var coarse = Shapes.Coarsen(this, CoarseCell * (1 << level));
-        return _coarser[level] =
-            coarse.Positions.Length <= Positions.Length * (1f - LeastSaving) && coarse.IndexCount > 0
+            return null;
+        _coarser ??= new Task<Mesh>?[CoarsestLevel + 1];
+        return _coarser[level] ??= StartCoarser(CoarseCell * (1 << level));
+    }
+
+    /// <summary>Apart from <see cref="MakeCoarser"/>, whose every call would otherwise make the closure.</summary>
+    private Task<Mesh> StartCoarser(float error) =>
+        Task.Run(() =>
+        {
+            var coarse = Shapes.Coarsen(this, error);
+            return coarse.Positions.Length <= Positions.Length * (1f - LeastSaving) && coarse.IndexCount > 0
                 ? coarse
                 : this;
-    }
+        });
 
     /// <summary>After the arrays have been rewritten: takes the first <paramref name="indexCount"/> indices and the given bounds.</summary>
     public void MarkChanged(int indexCount, Bounds bounds)

@@ -119,10 +119,20 @@ public sealed class DrawingTests : EngineTest
     {
         NewCamera(Vector3.Zero, Vector3.Zero);
         NewCamera(Vector3.Zero, Vector3.Zero).Target = new RenderImage(64, 64);
+        List<MeshRenderer> boxes = [];
         for (var i = 0; i < 20; i++)
-            Place($"box {i}", new Vector3(i % 5 - 2, 0, 40 - i * 2), i % 3 == 0 ? s_glass : Material.Default);
+            boxes.Add(
+                Place(
+                    $"box {i}",
+                    new Vector3(i % 5 - 2, 0, 40 - i * 2),
+                    i % 3 == 0 ? s_glass : Material.Default
+                )
+            );
         var frame = new DrawList();
-        // The first frame makes the views, and the second the store of spare ones.
+        // The first frame makes the views and starts the coarser copies, and the second the store of spare ones.
+        Drawing.Build(frame);
+        foreach (var box in boxes)
+            WaitForCoarserCopies(box.Mesh!);
         Drawing.Build(frame);
 
         Check.AllocatesNothing(() => Drawing.Build(frame));
@@ -130,7 +140,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [IsolatedFact]
-    public void A_detailed_mesh_is_drawn_coarser_where_it_is_seen_small_and_shadows_take_a_coarser_one_still()
+    public void A_detailed_mesh_is_drawn_coarser_where_it_is_seen_small_once_made_and_shadows_take_a_coarser_one_still()
     {
         NewCamera(Vector3.Zero, Vector3.Zero).FarClip = 200f;
         var ball = Shapes.Sphere(0.5f, 64, Color.White);
@@ -140,12 +150,25 @@ public sealed class DrawingTests : EngineTest
             (renderer.Mesh, renderer.Transform.Position) = (ball, new Vector3(0, 0, z));
         }
 
+        // Until its copy is made the mesh stands in for it, and no frame waits.
+        Assert.All(Build().Views[0].Opaque, item => Assert.Same(ball, item.Mesh));
+        WaitForCoarserCopies(ball);
         var view = Build().Views[0];
 
         var (near, far) = (view.Opaque[0].Mesh, view.Opaque[1].Mesh);
         Assert.Same(ball, near);
         Assert.InRange(far.IndexCount, 1, ball.IndexCount / 2);
         Assert.All(view.ShadowCasters, caster => Assert.True(caster.Mesh.IndexCount < ball.IndexCount));
+    }
+
+    /// <summary>The engine's thread runs the test, so the copies made aside are waited for here and not awaited.</summary>
+    private static void WaitForCoarserCopies(Mesh mesh)
+    {
+        var making = Enumerable
+            .Range(0, Mesh.CoarsestLevel + 1)
+            .Select(mesh.MakeCoarser)
+            .OfType<Task<Mesh>>();
+        Assert.True(SpinWait.SpinUntil(() => making.All(task => task.IsCompleted), TimeSpan.FromSeconds(30)));
     }
 
     private Camera NewCamera(Vector3 position, Vector3 angles)

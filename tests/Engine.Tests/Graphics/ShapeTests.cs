@@ -113,7 +113,7 @@ public sealed class ShapeTests
     }
 
     [Fact]
-    public void A_coarser_copy_merges_small_detail_and_keeps_the_outline_faces_and_colours()
+    public void A_coarser_copy_drops_detail_within_its_error_and_keeps_the_outline_faces_and_colours()
     {
         var red = Color.Hex(0xFF0000);
         var ball = Shapes.Combine([
@@ -124,10 +124,10 @@ public sealed class ShapeTests
             ),
         ]);
 
-        var coarse = Shapes.Coarsen(ball, 0.2f);
+        var coarse = Shapes.Coarsen(ball, 0.05f);
 
         Assert.InRange(coarse.IndexCount, 1, ball.IndexCount / 3);
-        Check.Near(ball.Bounds.Size, coarse.Bounds.Size, 0.2f);
+        Check.Near(ball.Bounds.Size, coarse.Bounds.Size, 0.1f);
         Assert.Contains(red, coarse.Colors);
         Assert.Contains(Color.White, coarse.Colors);
         for (var i = 0; i < coarse.IndexCount; i += 3)
@@ -138,31 +138,64 @@ public sealed class ShapeTests
                 coarse.Positions[coarse.Indices[i + 2]]
             );
             var middle = (a + b + c) / 3f;
-            var inside = coarse.Colors[coarse.Indices[i]] == red ? new Vector3(0, 1.2f, 0) : Vector3.Zero;
+            var isBox = coarse.Colors[coarse.Indices[i]] == red;
+            var inside = isBox ? new Vector3(0, 1.2f, 0) : Vector3.Zero;
             Assert.True(
                 Vector3.Dot(coarse.Normals[coarse.Indices[i]], middle - inside) > 0f,
                 $"Face {i / 3} faces in."
             );
+            // The ball's corners stay near its surface.
+            if (!isBox)
+                foreach (var corner in (Vector3[])[a, b, c])
+                    Assert.InRange(corner.Length(), 0.9f, 1.1f);
         }
     }
 
-    [Fact]
-    public void A_mesh_keeps_its_coarser_copies_and_is_itself_where_one_would_not_pay()
+    [Theory]
+    [InlineData("sphere")]
+    [InlineData("cylinder")]
+    [InlineData("box")]
+    public void A_closed_part_far_smaller_than_the_error_stays_a_solid_and_does_not_vanish(string name)
     {
-        // Facets of about two centimetres, which a cube of one merges too little to pay and a cube of four does.
+        var (mesh, _, _) = Make(name);
+
+        var coarse = Shapes.Coarsen(mesh, 10f);
+
+        Assert.InRange(coarse.IndexCount / 3, 4, mesh.IndexCount / 3 - 1);
+        // Faces that turn outward round a closed solid enclose a volume above nothing.
+        var volume = 0f;
+        for (var i = 0; i < coarse.IndexCount; i += 3)
+        {
+            var (a, b, c) = (
+                coarse.Positions[coarse.Indices[i]],
+                coarse.Positions[coarse.Indices[i + 1]],
+                coarse.Positions[coarse.Indices[i + 2]]
+            );
+            volume += Vector3.Dot(a, Vector3.Cross(b, c)) / 6f;
+        }
+        Assert.True(volume > 0.01f, $"The copy encloses {volume} m³.");
+    }
+
+    [Fact]
+    public async Task A_mesh_makes_its_coarser_copies_aside_and_is_itself_until_then_or_where_one_would_not_pay()
+    {
         var ball = Shapes.Sphere(0.3f, 96, Color.White);
-        var copy = ball.Coarser(2);
+        Assert.Same(ball, ball.Coarser(2));
+        var copy = await ball.MakeCoarser(2)!;
         Assert.NotSame(ball, copy);
         Assert.Same(copy, ball.Coarser(2));
-        Assert.Same(ball, ball.Coarser(0));
         Assert.Same(ball, ball.Coarser(-1));
-        // A cube too wide for the ball's outline steps back to the coarsest level that keeps it.
-        Assert.Same(ball.Coarser(Mesh.CoarsestLevel - 1), ball.Coarser(Mesh.CoarsestLevel));
+        // A level that would stray too far for the ball's outline steps back to the coarsest that keeps it.
+        var coarsest = await ball.MakeCoarser(Mesh.CoarsestLevel)!;
+        Assert.Same(await ball.MakeCoarser(Mesh.CoarsestLevel - 1)!, coarsest);
+        Assert.InRange(coarsest.IndexCount, 1, copy.IndexCount - 1);
 
-        var small = Shapes.Box(Vector3.One, Color.White);
+        var small = Shapes.Box(Vector3.One, Color.White, bevel: 0f);
+        Assert.Null(small.MakeCoarser(3));
         Assert.Same(small, small.Coarser(3));
         var changing = Shapes.Sphere(1f, 48, Color.White);
         changing.MarkChanged(changing.IndexCount, changing.Bounds);
+        Assert.Null(changing.MakeCoarser(3));
         Assert.Same(changing, changing.Coarser(3));
     }
 

@@ -17,11 +17,7 @@ public sealed class ShapeTests
         var area = 0f;
         for (var i = 0; i < mesh.IndexCount; i += 3)
         {
-            var (a, b, c) = (
-                mesh.Positions[mesh.Indices[i]],
-                mesh.Positions[mesh.Indices[i + 1]],
-                mesh.Positions[mesh.Indices[i + 2]]
-            );
+            var (a, b, c) = Corners(mesh, i);
             var cross = Vector3.Cross(b - a, c - a);
             area += cross.Length() / 2f;
             var normal = mesh.Normals[mesh.Indices[i]];
@@ -74,11 +70,7 @@ public sealed class ShapeTests
         Assert.Equal(Color.White, combined.Colors[^1]);
         for (var i = 0; i < combined.IndexCount; i += 3)
         {
-            var (a, b, c) = (
-                combined.Positions[combined.Indices[i]],
-                combined.Positions[combined.Indices[i + 1]],
-                combined.Positions[combined.Indices[i + 2]]
-            );
+            var (a, b, c) = Corners(combined, i);
             var centre = new Vector3(a.X > 0 ? 10 : -10, 0, 0);
             var normal = combined.Normals[combined.Indices[i]];
             Check.Near(Vector3.Cross(b - a, c - a).Unit, normal);
@@ -132,11 +124,7 @@ public sealed class ShapeTests
         Assert.Contains(Color.White, coarse.Colors);
         for (var i = 0; i < coarse.IndexCount; i += 3)
         {
-            var (a, b, c) = (
-                coarse.Positions[coarse.Indices[i]],
-                coarse.Positions[coarse.Indices[i + 1]],
-                coarse.Positions[coarse.Indices[i + 2]]
-            );
+            var (a, b, c) = Corners(coarse, i);
             var middle = (a + b + c) / 3f;
             var isBox = coarse.Colors[coarse.Indices[i]] == red;
             var inside = isBox ? new Vector3(0, 1.2f, 0) : Vector3.Zero;
@@ -166,11 +154,7 @@ public sealed class ShapeTests
         var volume = 0f;
         for (var i = 0; i < coarse.IndexCount; i += 3)
         {
-            var (a, b, c) = (
-                coarse.Positions[coarse.Indices[i]],
-                coarse.Positions[coarse.Indices[i + 1]],
-                coarse.Positions[coarse.Indices[i + 2]]
-            );
+            var (a, b, c) = Corners(coarse, i);
             volume += Vector3.Dot(a, Vector3.Cross(b, c)) / 6f;
         }
         Assert.True(volume > 0.01f, $"The copy encloses {volume} m³.");
@@ -198,6 +182,14 @@ public sealed class ShapeTests
         Assert.Null(changing.MakeCoarser(3));
         Assert.Same(changing, changing.Coarser(3));
     }
+
+    /// <summary>The corners of the triangle whose indices start at <paramref name="first"/>.</summary>
+    private static (Vector3, Vector3, Vector3) Corners(Mesh mesh, int first) =>
+        (
+            mesh.Positions[mesh.Indices[first]],
+            mesh.Positions[mesh.Indices[first + 1]],
+            mesh.Positions[mesh.Indices[first + 2]]
+        );
 
     private static (Mesh Mesh, Vector3? Size, Func<Vector3, Vector3> Inside) Make(string name)
     {

@@ -63,14 +63,24 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, Color[] colors,
         return _coarser[level] ??= StartCoarser(CoarseCell * (1 << level));
     }
 
-    /// <summary>Apart from <see cref="MakeCoarser"/>, whose every call would otherwise make the closure.</summary>
+    /// <summary>
+    /// Apart from <see cref="MakeCoarser"/>, whose every call would otherwise make the closure. A copy that fails is
+    /// logged, and the mesh stands in for it for good.
+    /// </summary>
     private Task<Mesh> StartCoarser(float error) =>
         Task.Run(() =>
         {
-            var coarse = Shapes.Coarsen(this, error);
-            return coarse.Positions.Length <= Positions.Length * (1f - LeastSaving) && coarse.IndexCount > 0
-                ? coarse
-                : this;
+            try
+            {
+                var coarse = Shapes.Coarsen(this, error);
+                var pays = coarse.Positions.Length <= Positions.Length * (1f - LeastSaving);
+                return pays && coarse.IndexCount > 0 ? coarse : this;
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"A coarser copy of {this} could not be made", failure);
+                return this;
+            }
         });
 
     /// <summary>After the arrays have been rewritten: takes the first <paramref name="indexCount"/> indices and the given bounds.</summary>

@@ -114,18 +114,14 @@ internal sealed unsafe class LitBatch : IDisposable
         // Normals go through the inverse transpose, which keeps them square to surfaces under uneven scale.
         Matrix4x4.Invert(world, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
-        var positions = (Vector3*)_staging.Vertices + vertices;
+        mesh.PlaceInto(world, (Vector3*)_staging.Vertices + vertices, _staging.Indices + indices, vertices);
         var normals = (Vector3*)_staging.Normals + vertices;
         var colors = (uint*)_staging.Colors + vertices;
         for (var i = 0; i < mesh.Positions.Length; i++)
         {
-            positions[i] = Vector3.Transform(mesh.Positions[i], world);
             normals[i] = Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[i], normalMatrix));
             colors[i] = mesh.Colors[i].Pack();
         }
-        var to = _staging.Indices + indices;
-        for (var i = 0; i < mesh.Indices.Length; i++)
-            to[i] = (ushort)(mesh.Indices[i] + vertices);
     }
 
     /// <summary>Copies the staged corners into the frame's next buffer.</summary>

@@ -42,6 +42,18 @@ internal sealed class PackedMesh
     /// <summary>Whether it must be drawn with flat normals and colours, taken from each triangle's last corner.</summary>
     public bool IsFlat { get; }
 
+    /// <summary>
+    /// Writes the corners placed in the world by <paramref name="world"/>, and the indices shifted past the
+    /// <paramref name="before"/> corners already in a batch's buffers.
+    /// </summary>
+    public unsafe void PlaceInto(in Matrix4x4 world, Vector3* positions, ushort* indices, int before)
+    {
+        for (var i = 0; i < Positions.Length; i++)
+            positions[i] = Vector3.Transform(Positions[i], world);
+        for (var i = 0; i < Indices.Length; i++)
+            indices[i] = (ushort)(Indices[i] + before);
+    }
+
     /// <summary>Packs the triangles in use; a flat layout for a flat mesh without texture coordinates.</summary>
     public static PackedMesh Pack(Engine.Mesh mesh) =>
         mesh.UVs is null && IsFlatShaded(mesh) ? PackFlat(mesh) : PackShared(mesh);

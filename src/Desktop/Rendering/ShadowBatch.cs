@@ -23,21 +23,17 @@ internal sealed unsafe class ShadowBatch : IDisposable
     /// <param name="draw">Draws the batch so far, when this caster does not fit in it.</param>
     public bool TryAdd(GpuMesh mesh, in Matrix4x4 world, Action draw)
     {
-        if (mesh.Packed is not { Positions: var positions, Indices: var indices })
+        if (mesh.Packed is not { } packed)
             return false;
-        if (_vertices + positions.Length > MaxVertices || _indices + indices.Length > MaxIndices)
+        var (vertices, indices) = (packed.Positions.Length, packed.Indices.Length);
+        if (_vertices + vertices > MaxVertices || _indices + indices > MaxIndices)
             draw();
         if (_current == _buffers.Count)
             _buffers.Add(Make());
         var buffer = _buffers[_current];
-        var placed = (Vector3*)buffer.Vertices + _vertices;
-        for (var i = 0; i < positions.Length; i++)
-            placed[i] = Vector3.Transform(positions[i], world);
-        var to = buffer.Indices + _indices;
-        for (var i = 0; i < indices.Length; i++)
-            to[i] = (ushort)(indices[i] + _vertices);
-        _vertices += positions.Length;
-        _indices += indices.Length;
+        packed.PlaceInto(world, (Vector3*)buffer.Vertices + _vertices, buffer.Indices + _indices, _vertices);
+        _vertices += vertices;
+        _indices += indices;
         return true;
     }
 

@@ -13,6 +13,9 @@ internal sealed class GpuMesh
     /// <summary>A small mesh that does not change keeps its packed corners, to be drawn in batches.</summary>
     public PackedMesh? Packed { get; set; }
 
+    /// <summary>The whole surface of solids, whose faces that look away from the sun need not go into the shadow map.</summary>
+    public bool IsClosed { get; set; }
+
     public int Version { get; set; }
 
     public bool IsDynamic { get; set; }

@@ -48,6 +48,7 @@ internal sealed unsafe class GpuMeshes
     {
         var packed = PackedMesh.Pack(mesh);
         entry.IsFlat = packed.IsFlat;
+        entry.IsClosed = packed.IsClosed;
         entry.Packed = packed.Positions.Length <= MaxBatchedVertices ? packed : null;
         var source = new Source(packed.Positions, packed.Normals, packed.Colors, packed.UVs);
         var indices = packed.Indices;
@@ -88,6 +89,7 @@ internal sealed unsafe class GpuMeshes
     {
         entry.IsDynamic = true;
         entry.IsFlat = false;
+        entry.IsClosed = false;
         entry.Packed = null;
         if (mesh.Positions.Length > MaxPieceVertices)
         {

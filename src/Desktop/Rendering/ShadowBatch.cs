@@ -25,13 +25,18 @@ internal sealed unsafe class ShadowBatch : IDisposable
     {
         if (mesh.Packed is not { } packed)
             return false;
-        var (vertices, indices) = (packed.Positions.Length, packed.Indices.Length);
+        var (vertices, indices) = (
+            packed.Positions.Length,
+            packed.Indices.Length * (packed.IsClosed ? 1 : 2)
+        );
         if (_vertices + vertices > MaxVertices || _indices + indices > MaxIndices)
             draw();
         if (_current == _buffers.Count)
             _buffers.Add(Make());
         var buffer = _buffers[_current];
         packed.PlaceInto(world, (Vector3*)buffer.Vertices + _vertices, buffer.Indices + _indices, _vertices);
+        if (!packed.IsClosed)
+            AddBackSides(buffer.Indices + _indices, packed.Indices.Length);
         _vertices += vertices;
         _indices += indices;
         return true;
@@ -54,6 +59,17 @@ internal sealed unsafe class ShadowBatch : IDisposable
         Rlgl.EnableVertexArray(buffer.VaoId);
         Rlgl.DrawVertexArrayElements(0, _indices, null);
         (_current, _vertices, _indices) = (_current + 1, 0, 0);
+    }
+
+    /// <summary>
+    /// The pass keeps only the faces that look towards the sun. An open shape goes in with each of its triangles
+    /// turned round as well, so that it throws a shadow whichever way it faces.
+    /// </summary>
+    private static void AddBackSides(ushort* indices, int count)
+    {
+        var turned = indices + count;
+        for (var t = 0; t < count; t += 3)
+            (turned[t], turned[t + 1], turned[t + 2]) = (indices[t], indices[t + 2], indices[t + 1]);
     }
 
     /// <summary>Once a frame: its buffers are free again.</summary>

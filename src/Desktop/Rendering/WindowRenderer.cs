@@ -258,8 +258,10 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.ClearScreenBuffers();
-        // Both sides go in, so that thin and open shapes throw shadows too.
-        Rlgl.DisableBackfaceCulling();
+        // The nearest depth to the sun is on a face that looks towards it, so a solid's faces that look away can be
+        // left out, which halves what it fills. Open shapes go in with both sides, so that they throw shadows too.
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullFront);
         Rlgl.EnableShader(_depth.Id);
         Rlgl.SetUniformMatrix(_at.DepthViewProjection, Matrix4x4.Transpose(view.ShadowMatrix * s_toGLDepth));
         foreach (var item in view.ShadowCasters)
@@ -268,10 +270,15 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
             if (_shadowBatch.TryAdd(mesh, item.World, _drawShadowBatch))
                 continue;
             Rlgl.SetUniformMatrix(_at.DepthModel, Matrix4x4.Transpose(item.World));
+            if (!mesh.IsClosed)
+                Rlgl.DisableBackfaceCulling();
             foreach (var piece in mesh.Pieces)
                 DrawPiece(piece);
+            Rlgl.EnableBackfaceCulling();
         }
         DrawShadowBatch();
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.DisableBackfaceCulling();
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
     }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using static Desktop.GLColor;
 using Color = Engine.Color;
 using RayMesh = Raylib_cs.Mesh;
 
@@ -6,7 +7,8 @@ namespace Desktop;
 
 /// <summary>
 /// Draws the engine's frames into the window with our own shaders: sun and sky light with a shadow map, a gradient
-/// sky, fog to the horizon, see-through meshes, and the UI with text from distance-field atlases.
+/// sky, fog to the horizon and see-through meshes, with the UI over them and in the world by the
+/// <see cref="UIPainter"/>.
 /// </summary>
 internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
 {
@@ -37,7 +39,6 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
     private readonly LitProgram _litFlat;
     private readonly Shader _depth;
     private readonly Shader _sky;
-    private readonly Shader _text;
     private readonly Shader _smooth;
     private readonly SceneTarget _scene = new();
     private readonly ShadowBatch _shadowBatch = new();
@@ -50,12 +51,8 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
     private uint _sceneFramebuffer;
     private readonly uint _shadowFramebuffer;
     private readonly Texture2D _shadowMap;
-    private readonly Dictionary<Engine.Font, TextAtlas> _atlases = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Engine.Font, Func<TextAtlas>> _comingAtlases = new(
-        ReferenceEqualityComparer.Instance
-    );
     private readonly Locations _at;
-    private Rect? _clip;
+    private readonly UIPainter _ui;
     private bool _isCaptureWanted;
 
     public WindowRenderer()
@@ -64,16 +61,10 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         _litFlat = LitProgram.Load(isFlat: true);
         _depth = Raylib.LoadShaderFromMemory(Shaders.DepthVertex, Shaders.DepthFragment);
         _sky = Raylib.LoadShaderFromMemory(Shaders.ScreenVertex, Shaders.SkyFragment);
-        _text = Raylib.LoadShaderFromMemory(Shaders.ScreenVertex, Shaders.TextFragment);
         _smooth = Raylib.LoadShaderFromMemory(Shaders.ScreenVertex, Shaders.SmoothFragment);
-        if (
-            !Raylib.IsShaderValid(_depth)
-            || !Raylib.IsShaderValid(_sky)
-            || !Raylib.IsShaderValid(_text)
-            || !Raylib.IsShaderValid(_smooth)
-        )
+        if (!Raylib.IsShaderValid(_depth) || !Raylib.IsShaderValid(_sky) || !Raylib.IsShaderValid(_smooth))
             throw new InvalidOperationException("the graphics driver cannot build the game's shaders");
-        _at = new Locations(_depth, _sky, _text, _smooth);
+        _at = new Locations(_depth, _sky, _smooth);
         _drawShadowBatch = DrawShadowBatch;
         _setBatchMaterial = SetBatchMaterial;
 
@@ -94,8 +85,7 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         );
         if (!Rlgl.FramebufferComplete(_shadowFramebuffer))
             throw new InvalidOperationException("the graphics driver cannot draw a shadow map");
-        // The first frame shows text: its atlas is made while the game starts.
-        _comingAtlases[Engine.Font.Default] = TextAtlas.Begin(Engine.Font.Default);
+        _ui = new UIPainter(Textures);
     }
 
     public GpuMeshes Meshes { get; } = new();
@@ -136,7 +126,7 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
             1
         );
         Rlgl.DisableDepthTest();
-        DrawUI(frame.Overlay, Matrix4x4.Identity, pixels);
+        _ui.Draw(frame.Overlay, Matrix4x4.Identity, pixels);
         if (_isCaptureWanted)
             ReadBack();
         Raylib.EndDrawing();
@@ -150,13 +140,12 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
     {
         Meshes.Clear();
         Textures.Clear();
-        foreach (var atlas in _atlases.Values)
-            atlas.Dispose();
+        _ui.Dispose();
         Rlgl.UnloadFramebuffer(_shadowFramebuffer);
         _scene.Dispose();
         _shadowBatch.Dispose();
         _litBatch.Dispose();
-        foreach (var shader in (Shader[])[_depth, _sky, _text, _smooth])
+        foreach (var shader in (Shader[])[_depth, _sky, _smooth])
             Raylib.UnloadShader(shader);
         _lit.Unload();
         _litFlat.Unload();
@@ -216,7 +205,7 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.ViewMatrix));
-        DrawUI(view.WorldUI, view.ViewMatrix, projection);
+        _ui.Draw(view.WorldUI, view.ViewMatrix, projection);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         Rlgl.DisableFramebuffer();
@@ -431,122 +420,6 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Rlgl.DrawVertexArrayElements(0, piece.TriangleCount * 3, null);
     }
 
-    /// <summary>Draws a batch whose positions <paramref name="view"/> and <paramref name="projection"/> take to clip space after each item's own transform.</summary>
-    private void DrawUI(UIBatch batch, in Matrix4x4 view, in Matrix4x4 projection)
-    {
-        if (batch.Count == 0)
-            return;
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
-        foreach (var item in batch.Items)
-        {
-            SetClip(item.Clip);
-            if (item.Kind == UIItemKind.Triangles)
-                DrawTriangles(batch, item);
-            else
-                DrawText(batch, item);
-        }
-        SetClip(null);
-        Rlgl.DrawRenderBatchActive();
-    }
-
-    /// <summary>
-    /// Each triangle goes in as a quad whose last corner repeats its third: the batch keeps a texture only across draws
-    /// of one kind, and text and the sky are drawn as quads.
-    /// </summary>
-    private void DrawTriangles(UIBatch batch, in UIItem item)
-    {
-        Rlgl.SetTexture(item.Texture is { } texture ? Textures.Get(texture).Id : Rlgl.GetTextureIdDefault());
-        Rlgl.Begin((int)DrawMode.Quads);
-        for (var i = item.First; i + 3 <= item.First + item.Count; i += 3)
-        {
-            Rlgl.CheckRenderBatchLimit(4);
-            for (var corner = i; corner < i + 4; corner++)
-            {
-                var vertex = batch.Vertices[Math.Min(corner, i + 2)];
-                Vertex(
-                    Vector3.Transform(new Vector3(vertex.Position, 0), item.Transform),
-                    vertex.UV,
-                    vertex.Color
-                );
-            }
-        }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-    }
-
-    private void DrawText(UIBatch batch, in UIItem item)
-    {
-        var style = item.Text;
-        if (style.Font is null || style.Size <= 0f)
-            return;
-        if (!_atlases.TryGetValue(style.Font, out var atlas))
-            _atlases[style.Font] = atlas = _comingAtlases.Remove(style.Font, out var coming)
-                ? coming()
-                : new TextAtlas(style.Font);
-        Rlgl.DrawRenderBatchActive();
-        var outline = style.Outline > 0f ? style.OutlineColor : Color.Clear;
-        Raylib.SetShaderValue(_text, _at.TextSpread, TextAtlas.Spread, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(
-            _text,
-            _at.TextOutlineWidth,
-            MathF.Min(style.Outline / style.Size, TextAtlas.Spread * 0.95f),
-            ShaderUniformDataType.Float
-        );
-        Raylib.SetShaderValue(_text, _at.TextOutlineColor, ToVector(outline), ShaderUniformDataType.Vec4);
-        Raylib.BeginShaderMode(_text);
-        Rlgl.SetTexture(atlas.Texture.Id);
-        Rlgl.Begin((int)DrawMode.Quads);
-        for (var i = item.First; i < item.First + item.Count; i++)
-        {
-            var placed = batch.Glyphs[i];
-            var color = placed.Color * style.Color;
-            if (!atlas.TryGet(placed.Codepoint, out var glyph))
-                continue;
-            Rlgl.CheckRenderBatchLimit(4);
-            var (min, max) = (placed.Pen + glyph.Min * style.Size, placed.Pen + glyph.Max * style.Size);
-            Corner(item, new(min.X, min.Y), new(glyph.UVMin.X, glyph.UVMin.Y), color);
-            Corner(item, new(max.X, min.Y), new(glyph.UVMax.X, glyph.UVMin.Y), color);
-            Corner(item, new(max.X, max.Y), new(glyph.UVMax.X, glyph.UVMax.Y), color);
-            Corner(item, new(min.X, max.Y), new(glyph.UVMin.X, glyph.UVMax.Y), color);
-        }
-        Rlgl.End();
-        Rlgl.DrawRenderBatchActive();
-        Raylib.EndShaderMode();
-        Rlgl.SetTexture(0);
-    }
-
-    private static void Corner(in UIItem item, Vector2 position, Vector2 uv, Color color) =>
-        Vertex(Vector3.Transform(new Vector3(position, 0), item.Transform), uv, color);
-
-    private static void Vertex(Vector3 position, Vector2 uv, Color color)
-    {
-        Rlgl.Color4ub(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
-        Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex3f(position.X, position.Y, position.Z);
-    }
-
-    private void SetClip(Rect? clip)
-    {
-        if (clip == _clip)
-            return;
-        Rlgl.DrawRenderBatchActive();
-        _clip = clip;
-        if (clip is not { } rect)
-        {
-            Rlgl.DisableScissorTest();
-            return;
-        }
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(
-            (int)MathF.Floor(rect.X),
-            (int)MathF.Floor(rect.Y),
-            (int)MathF.Ceiling(MathF.Max(rect.Width, 0)),
-            (int)MathF.Ceiling(MathF.Max(rect.Height, 0))
-        );
-    }
-
     private void ReadBack()
     {
         _isCaptureWanted = false;
@@ -570,12 +443,8 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
             ShaderUniformDataType.Vec3
         );
 
-    private static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);
-
-    private static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * 255f + 0.5f);
-
     /// <summary>Where the other shaders' own uniforms live.</summary>
-    private sealed class Locations(Shader depth, Shader sky, Shader text, Shader smooth)
+    private sealed class Locations(Shader depth, Shader sky, Shader smooth)
     {
         public int SmoothTexel { get; } = Raylib.GetShaderLocation(smooth, "texel");
         public int DepthViewProjection { get; } = Raylib.GetShaderLocation(depth, "viewProjection");
@@ -586,8 +455,5 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         public int SkyNadir { get; } = Raylib.GetShaderLocation(sky, "nadir");
         public int SkySunDirection { get; } = Raylib.GetShaderLocation(sky, "sunDirection");
         public int SkySunLight { get; } = Raylib.GetShaderLocation(sky, "sunLight");
-        public int TextSpread { get; } = Raylib.GetShaderLocation(text, "spread");
-        public int TextOutlineWidth { get; } = Raylib.GetShaderLocation(text, "outlineWidth");
-        public int TextOutlineColor { get; } = Raylib.GetShaderLocation(text, "outlineColor");
     }
 }

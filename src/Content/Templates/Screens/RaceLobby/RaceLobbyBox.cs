@@ -94,7 +94,8 @@ public static class RaceLobbyBox
             )
             .Add(Shapes.Box(new Vector3(Width + Wall, Wall, Depth), color, 0.03f), new Vector3(0, 0, 0))
             .Add(Shapes.Box(new Vector3(Width + Wall, Wall, Depth), color, 0.03f), new Vector3(0, Height, 0));
-        Model.Draw(frame, pieces.Build(), ArtMaterials.Toy);
+        // The roof throws no shadow, which would otherwise darken the figure's face under it.
+        Model.Draw(frame, pieces.Build(), ArtMaterials.Toy, castsShadow: false);
         return frame;
     }
 }

@@ -68,45 +68,6 @@ public sealed class PackedMeshTests
             Assert.Equal(smooth.Normals[i], packedSmooth.Normals[packedSmooth.Indices[i]]);
     }
 
-    [Theory]
-    [InlineData("box", true)]
-    [InlineData("sphere", true)]
-    [InlineData("torus", true)]
-    [InlineData("combined", true)]
-    [InlineData("plane", false)]
-    [InlineData("box without a face", false)]
-    [InlineData("box turned inside out on one face", false)]
-    public void A_mesh_is_closed_only_where_every_edge_runs_both_ways_between_two_triangles(
-        string shape,
-        bool isClosed
-    )
-    {
-        var box = Shapes.Box(Vector3.One, Color.White);
-        var mesh = shape switch
-        {
-            "plane" => Shapes.Plane(new Vector2(2, 2), Color.White),
-            "box without a face" => Cut(box, turn: false),
-            "box turned inside out on one face" => Cut(box, turn: true),
-            _ => Shape(shape),
-        };
-
-        Assert.Equal(isClosed, PackedMesh.Pack(mesh).IsClosed);
-    }
-
-    /// <summary>The box with its first face, two triangles, left out or turned round.</summary>
-    private static Mesh Cut(Mesh box, bool turn)
-    {
-        var indices = box.Indices[..box.IndexCount].ToArray();
-        for (var t = 0; t < 6; t += 3)
-        {
-            if (turn)
-                (indices[t + 1], indices[t + 2]) = (indices[t + 2], indices[t + 1]);
-            else
-                indices[t] = indices[t + 1] = indices[t + 2] = indices[6];
-        }
-        return new Mesh(box.Positions, box.Normals, box.Colors, indices);
-    }
-
     private static Mesh Shape(string name) =>
         name switch
         {

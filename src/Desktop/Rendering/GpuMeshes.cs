@@ -48,7 +48,7 @@ internal sealed unsafe class GpuMeshes
     {
         var packed = PackedMesh.Pack(mesh);
         entry.IsFlat = packed.IsFlat;
-        entry.IsClosed = packed.IsClosed;
+        entry.IsClosed = Shapes.IsClosed(mesh);
         entry.Packed = packed.Positions.Length <= MaxBatchedVertices ? packed : null;
         var source = new Source(packed.Positions, packed.Normals, packed.Colors, packed.UVs);
         var indices = packed.Indices;

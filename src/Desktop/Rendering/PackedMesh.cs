@@ -11,15 +11,10 @@ internal sealed class PackedMesh
     /// <summary>How near two normals must lie, as the cosine between them, to count as one face's.</summary>
     private const float SameNormal = 0.99999f;
 
-    /// <summary>The grid, in metres, on which corners meet: a lathe's seam and poles miss each other by a few ulps.</summary>
-    private const float SamePlace = 1e-5f;
-
     // Packing runs on the drawing thread alone, often many meshes in a frame: the working lists are kept for the next.
     private static readonly FlatBuilder s_flat = new();
     private static readonly Dictionary<(Vector3, Vector3, Engine.Color, Vector2), int> s_seen = [];
     private static readonly List<int> s_firstOfEach = [];
-    private static readonly Dictionary<(int, int, int), int> s_places = [];
-    private static readonly HashSet<(int From, int To)> s_edges = [];
 
     private PackedMesh(
         Vector3[] positions,
@@ -28,8 +23,7 @@ internal sealed class PackedMesh
         Vector2[]? uvs,
         int[] indices,
         bool isFlat
-    )
-    {
+    ) =>
         (Positions, Normals, Colors, UVs, Indices, IsFlat) = (
             positions,
             normals,
@@ -38,8 +32,6 @@ internal sealed class PackedMesh
             indices,
             isFlat
         );
-        IsClosed = Encloses(positions, indices);
-    }
 
     public Vector3[] Positions { get; }
     public Vector3[] Normals { get; }
@@ -49,12 +41,6 @@ internal sealed class PackedMesh
 
     /// <summary>Whether it must be drawn with flat normals and colours, taken from each triangle's last corner.</summary>
     public bool IsFlat { get; }
-
-    /// <summary>
-    /// Whether it is the whole surface of solids: every edge, by place, runs one way in one triangle and back in
-    /// another. Seen from any side, such a mesh's faces that look away lie behind those that look towards.
-    /// </summary>
-    public bool IsClosed { get; }
 
     /// <summary>
     /// Writes the corners placed in the world by <paramref name="world"/>, and the indices shifted past the
@@ -87,50 +73,6 @@ internal sealed class PackedMesh
                 return false;
         }
         return true;
-    }
-
-    private static bool Encloses(Vector3[] positions, int[] indices)
-    {
-        var edges = s_edges;
-        try
-        {
-            for (var t = 0; t + 3 <= indices.Length; t += 3)
-            {
-                var (a, b, c) = (
-                    PlaceOf(positions[indices[t]]),
-                    PlaceOf(positions[indices[t + 1]]),
-                    PlaceOf(positions[indices[t + 2]])
-                );
-                // A triangle with two corners at one place covers nothing and closes nothing.
-                if (a == b || b == c || c == a)
-                    continue;
-                if (!edges.Add((a, b)) || !edges.Add((b, c)) || !edges.Add((c, a)))
-                    return false;
-            }
-            foreach (var (from, to) in edges)
-            {
-                if (!edges.Contains((to, from)))
-                    return false;
-            }
-            return true;
-        }
-        finally
-        {
-            s_places.Clear();
-            edges.Clear();
-        }
-
-        static int PlaceOf(Vector3 position)
-        {
-            var cell = (
-                (int)MathF.Round(position.X / SamePlace),
-                (int)MathF.Round(position.Y / SamePlace),
-                (int)MathF.Round(position.Z / SamePlace)
-            );
-            if (!s_places.TryGetValue(cell, out var place))
-                s_places[cell] = place = s_places.Count;
-            return place;
-        }
     }
 
     /// <summary>Shares the corners that agree in place, normal, colour and texture point.</summary>

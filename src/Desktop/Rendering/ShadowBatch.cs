@@ -25,17 +25,14 @@ internal sealed unsafe class ShadowBatch : IDisposable
     {
         if (mesh.Packed is not { } packed)
             return false;
-        var (vertices, indices) = (
-            packed.Positions.Length,
-            packed.Indices.Length * (packed.IsClosed ? 1 : 2)
-        );
+        var (vertices, indices) = (packed.Positions.Length, packed.Indices.Length * (mesh.IsClosed ? 1 : 2));
         if (_vertices + vertices > MaxVertices || _indices + indices > MaxIndices)
             draw();
         if (_current == _buffers.Count)
             _buffers.Add(Make());
         var buffer = _buffers[_current];
         packed.PlaceInto(world, (Vector3*)buffer.Vertices + _vertices, buffer.Indices + _indices, _vertices);
-        if (!packed.IsClosed)
+        if (!mesh.IsClosed)
             AddBackSides(buffer.Indices + _indices, packed.Indices.Length);
         _vertices += vertices;
         _indices += indices;

@@ -183,6 +183,50 @@ public sealed class ShapeTests
         Assert.Same(changing, changing.Coarser(3));
     }
 
+    [Theory]
+    [InlineData("box", true)]
+    [InlineData("sphere", true)]
+    [InlineData("torus", true)]
+    [InlineData("combined", true)]
+    [InlineData("plane", false)]
+    [InlineData("box without a face", false)]
+    [InlineData("box turned inside out on one face", false)]
+    public void A_mesh_is_closed_only_where_every_edge_runs_both_ways_between_two_triangles(
+        string shape,
+        bool isClosed
+    )
+    {
+        var box = Shapes.Box(Vector3.One, Color.White);
+        var mesh = shape switch
+        {
+            "torus" => Shapes.Torus(0.4f, 0.1f, 22, 6, Color.White),
+            "combined" => Shapes.Combine([
+                new MeshPart(box, Matrix4x4.Identity),
+                new MeshPart(Shapes.Cylinder(0.2f, 1f, 8, Color.White), Matrix4x4.CreateTranslation(0, 1, 0)),
+            ]),
+            "plane" => Shapes.Plane(new Vector2(2, 2), Color.White),
+            "box without a face" => Cut(box, turn: false),
+            "box turned inside out on one face" => Cut(box, turn: true),
+            _ => Make(shape).Mesh,
+        };
+
+        Assert.Equal(isClosed, Shapes.IsClosed(mesh));
+    }
+
+    /// <summary>The box with its first face, two triangles, left out or turned round.</summary>
+    private static Mesh Cut(Mesh box, bool turn)
+    {
+        var indices = box.Indices[..box.IndexCount].ToArray();
+        for (var t = 0; t < 6; t += 3)
+        {
+            if (turn)
+                (indices[t + 1], indices[t + 2]) = (indices[t + 2], indices[t + 1]);
+            else
+                indices[t] = indices[t + 1] = indices[t + 2] = indices[6];
+        }
+        return new Mesh(box.Positions, box.Normals, box.Colors, indices);
+    }
+
     /// <summary>The corners of the triangle whose indices start at <paramref name="first"/>.</summary>
     private static (Vector3, Vector3, Vector3) Corners(Mesh mesh, int first) =>
         (

@@ -8,12 +8,10 @@ namespace Engine;
 /// </summary>
 internal sealed class EdgeCollapse
 {
-    /// <summary>Corners nearer than this in metres count as one.</summary>
-    private const float Weld = 1e-5f;
-
     /// <summary>The least cosine between a face's normal before and after a collapse.</summary>
     private const float LeastTurn = 0.2f;
 
+    private readonly Places _places = new();
     private readonly List<Vector3> _positions = [];
     private readonly List<Quadric> _quadrics = [];
     private readonly List<List<int>> _facesOf = [];
@@ -27,14 +25,13 @@ internal sealed class EdgeCollapse
 
     private EdgeCollapse(Mesh mesh)
     {
-        var corners = new Dictionary<(int, int, int), int>();
         var (positions, indices) = (mesh.Positions, mesh.Indices);
         for (var t = 0; t + 3 <= mesh.IndexCount; t += 3)
         {
             var (a, b, c) = (
-                CornerOf(positions[indices[t]], corners),
-                CornerOf(positions[indices[t + 1]], corners),
-                CornerOf(positions[indices[t + 2]], corners)
+                CornerOf(positions[indices[t]]),
+                CornerOf(positions[indices[t + 1]]),
+                CornerOf(positions[indices[t + 2]])
             );
             if (a == b || b == c || a == c)
                 continue;
@@ -59,13 +56,12 @@ internal sealed class EdgeCollapse
         return collapse.Build();
     }
 
-    private int CornerOf(Vector3 position, Dictionary<(int, int, int), int> corners)
+    /// <summary>The corner at a place, added with the first position met there.</summary>
+    private int CornerOf(Vector3 position)
     {
-        var scaled = position / Weld;
-        var key = ((int)MathF.Round(scaled.X), (int)MathF.Round(scaled.Y), (int)MathF.Round(scaled.Z));
-        if (corners.TryGetValue(key, out var corner))
+        var corner = _places.Of(position);
+        if (corner < _positions.Count)
             return corner;
-        corners[key] = corner = _positions.Count;
         _positions.Add(position);
         _quadrics.Add(default);
         _facesOf.Add([]);

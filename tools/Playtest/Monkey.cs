@@ -37,6 +37,9 @@ internal static class Monkey
 
     private const int FewestComparedVisits = 4;
 
+    /// <summary>The label of the buttons that lead home.</summary>
+    private const string HomeButton = "HOME";
+
     private static readonly (int Width, int Height)[] s_screens =
     [
         (1280, 720),
@@ -155,7 +158,10 @@ internal static class Monkey
     private static bool IsNothingOpen() =>
         Vessa.PopupManager.Count == 0 && Scenes.FindAll<Vessa.View>().Count == 0;
 
-    /// <summary>What a player who wants to go home does: clicks what is there and backs out, and nothing else.</summary>
+    /// <summary>
+    /// What a player who wants to go home does: presses a button that says so where one shows, and otherwise clicks
+    /// what is there and backs out, and nothing else.
+    /// </summary>
     private static bool GoHome(Random random, string home)
     {
         var host = Player.Host;
@@ -163,7 +169,9 @@ internal static class Monkey
         {
             if (Player.Scene == home)
                 return true;
-            if (random.Next(5) == 0)
+            if (OnScreen.Buttons().Find(button => button.Shows(HomeButton)) is { } homeward)
+                Player.ClickAt(homeward.Centre);
+            else if (random.Next(5) == 0)
                 Player.Tap(Key.Escape);
             else
                 ClickButton(random);

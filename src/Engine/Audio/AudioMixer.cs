@@ -71,7 +71,7 @@ public static class AudioMixer
 
     private static void Mix(ref MixVoice voice, in VoiceFrame frame, bool isSilent, Span<float> output)
     {
-        var isAudible = !isSilent && !frame.IsHeld;
+        var isAudible = !isSilent;
         if (frame.Id != 0 && frame.Id != voice.Id)
         {
             // A fresh clip starts at full level, so that its attack stays sharp.

@@ -54,11 +54,8 @@ public sealed class AudioSource : Component
     [Content]
     public AudioRollOff RollOff { get; set; }
 
-    /// <summary>Whether the clip sounds: not once it has ended or been stopped, nor while paused.</summary>
-    public bool IsPlaying => _main is not null && !IsPaused;
-
-    /// <summary>Paused keeps the clip where it is, silent, until <see cref="UnPause"/>.</summary>
-    public bool IsPaused { get; private set; }
+    /// <summary>Whether the clip sounds: not once it has ended or been stopped.</summary>
+    public bool IsPlaying => _main is not null;
 
     /// <summary>Seconds into the clip. Set while nothing plays, it is where the next <see cref="Play"/> starts.</summary>
     public float Time
@@ -90,7 +87,6 @@ public sealed class AudioSource : Component
     {
         if (Clip is null || !IsRunning)
             return;
-        IsPaused = false;
         if (_main is null)
             _main = AudioSystem.Start(this, Clip, _startTime);
         else
@@ -99,23 +95,12 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Ends the clip.</summary>
-    public void Stop()
-    {
-        StopClip();
-        IsPaused = false;
-    }
-
-    public void Pause() => IsPaused = _main is not null;
-
-    public void UnPause() => IsPaused = false;
+    public void Stop() => StopClip();
 
     internal void Advance(float seconds)
     {
-        var elapsed = IsPaused ? 0f : seconds * PlaybackRate;
-        if (_main is not null && !AudioSystem.Advance(_main, elapsed))
+        if (_main is not null && !AudioSystem.Advance(_main, seconds * PlaybackRate))
             StopClip();
-        if (_main is null)
-            IsPaused = false;
     }
 
     private void StopClip()

@@ -150,7 +150,6 @@ internal static class AudioSystem
             LeftGain = volume * MathF.Min(1f, 1f - pan),
             RightGain = volume * MathF.Min(1f, 1f + pan),
             Loop = voice.Loops,
-            IsHeld = source.IsPaused,
         };
     }
 }

@@ -17,7 +17,4 @@ internal struct VoiceFrame
     public float LeftGain;
     public float RightGain;
     public bool Loop;
-
-    /// <summary>Paused: it keeps its place and sounds nothing.</summary>
-    public bool IsHeld;
 }

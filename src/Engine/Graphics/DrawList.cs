@@ -107,24 +107,6 @@ public sealed class UIBatch
 
     public int Count => Items.Count;
 
-    /// <summary>Adds a quad from its four corners, counter-clockwise from the bottom left.</summary>
-    public void AddQuad(in UIQuad quad, Texture? texture, in Matrix4x4 transform, Rect? clip)
-    {
-        var first = Vertices.Count;
-        Vertices.Add(new UIVertex(quad.Min, quad.UVMin, quad.Color));
-        Vertices.Add(
-            new UIVertex(new Vector2(quad.Max.X, quad.Min.Y), new(quad.UVMax.X, quad.UVMin.Y), quad.Color)
-        );
-        Vertices.Add(new UIVertex(quad.Max, quad.UVMax, quad.Color));
-        Vertices.Add(new UIVertex(quad.Min, quad.UVMin, quad.Color));
-        Vertices.Add(new UIVertex(quad.Max, quad.UVMax, quad.Color));
-        Vertices.Add(
-            new UIVertex(new Vector2(quad.Min.X, quad.Max.Y), new(quad.UVMin.X, quad.UVMax.Y), quad.Color)
-        );
-        AddTriangles(first, texture, transform, clip);
-    }
-
-    /// <summary>Closes a run of triangles that were added to <see cref="Vertices"/> since <paramref name="firstVertex"/>.</summary>
     public void AddTriangles(int firstVertex, Texture? texture, in Matrix4x4 transform, Rect? clip)
     {
         var count = Vertices.Count - firstVertex;
@@ -201,8 +183,6 @@ public readonly record struct UIItem(UIItemKind Kind, Matrix4x4 Transform, Rect?
 public readonly record struct UIVertex(Vector2 Position, Vector2 UV, Color Color);
 
 /// <summary>A rectangle to draw, with texture coordinates from (0, 0) bottom left to (1, 1).</summary>
-public readonly record struct UIQuad(Vector2 Min, Vector2 Max, Vector2 UVMin, Vector2 UVMax, Color Color);
-
 /// <summary>How the glyphs of a run look. Sizes are in the batch's units.</summary>
 /// <param name="Size">The font's em size.</param>
 /// <param name="Color">Multiplies each glyph's own colour.</param>

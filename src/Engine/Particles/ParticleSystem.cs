@@ -134,9 +134,6 @@ public sealed class ParticleSystem : Component
 
     public int ParticleCount => _count;
 
-    /// <summary>Seconds into the present cycle.</summary>
-    public float CycleTime => _cycleTime;
-
     protected override void OnCreate()
     {
         if (Seed == 0)

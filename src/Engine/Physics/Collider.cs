@@ -104,11 +104,9 @@ public abstract class Collider : Component
 
     internal int Serial { get; } = ++s_serials;
 
-    /// <summary>Whether the two may touch or overlap: their layers' rule, and neither ignoring the other's layer.</summary>
+    /// <summary>Whether the two may touch or overlap: neither ignores the other's layer.</summary>
     internal static bool Meet(Collider a, Collider b) =>
-        Physics.LayersCollide(a.Layer, b.Layer)
-        && !a._ignoredLayers.Contains(b.Layer)
-        && !b._ignoredLayers.Contains(a.Layer);
+        !a._ignoredLayers.Contains(b.Layer) && !b._ignoredLayers.Contains(a.Layer);
 
     internal List<RigidBodyShape> Shapes { get; } = [];
 

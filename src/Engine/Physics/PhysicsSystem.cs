@@ -136,9 +136,6 @@ internal static class PhysicsSystem
         s_movedColliders.Add(collider);
     }
 
-    /// <summary>Notes that a body may have been put to sleep outside a step.</summary>
-    public static void ForgetSleepers() => s_hasSleepers = null;
-
     public static void AddBody(Rigidbody body)
     {
         s_bodies.Add(body);

@@ -243,38 +243,11 @@ public sealed class Rigidbody : Component
     /// <summary>Newtons, applied over the next step.</summary>
     public void AddForce(Vector3 force) => Body?.AddForce(force.ToJitter());
 
-    public void AddForceAtPoint(Vector3 force, Vector3 worldPoint) =>
-        Body?.AddForce(force.ToJitter(), worldPoint.ToJitter());
-
     /// <summary>Newton seconds: a change of velocity times mass, at once.</summary>
     public void AddImpulse(Vector3 impulse) => Body?.ApplyImpulse(impulse.ToJitter());
 
     public void AddImpulseAtPoint(Vector3 impulse, Vector3 worldPoint) =>
         Body?.ApplyImpulse(impulse.ToJitter(), worldPoint.ToJitter());
-
-    /// <summary>
-    /// An impulse away from a centre, full there and falling to nothing at <paramref name="radius"/>.
-    /// <paramref name="lift"/> moves the centre down by that many metres, so that things are also thrown up.
-    /// </summary>
-    public void AddExplosionImpulse(float impulse, Vector3 centre, float radius, float lift = 0f)
-    {
-        if (Body is null || radius <= 0f)
-            return;
-        var position = Position;
-        var away = position - (centre - new Vector3(0f, lift, 0f));
-        var distance = Vector3.Distance(position, centre);
-        if (distance > radius)
-            return;
-        AddImpulse(away.Unit * impulse * (1f - distance / radius));
-    }
-
-    public void WakeUp() => Body?.SetActivationState(true);
-
-    public void Sleep()
-    {
-        Body?.SetActivationState(false);
-        PhysicsSystem.ForgetSleepers();
-    }
 
     /// <summary>Takes in a write to the transform, or a move of a parent that carries the body along.</summary>
     /// <returns>Whether the body moved.</returns>

@@ -17,11 +17,9 @@ public static class ExtensionsRigidbody2D
     {
         var offset = explosionPosition - new Vector2(body.Position.X, body.Position.Y);
         var distance = offset.Length();
-        var direction =
-            upwardsModifier == 0f ? offset / distance
-            : (offset + new Vector2(0, upwardsModifier)) is var lifted && lifted.Length() > ShortestLength
-                ? Vector2.Normalize(lifted)
-            : Vector2.Zero;
+        // A body at the very centre has no way to go, and dividing by its distance would give it a force of NaN.
+        var aim = upwardsModifier == 0f ? offset : offset + new Vector2(0, upwardsModifier);
+        var direction = aim.Length() > ShortestLength ? Vector2.Normalize(aim) : Vector2.Zero;
         var strength = explosionForce * (1f - Maths.Clamp01(distance / explosionRadius));
         var push = new Vector3(direction * strength, 0f);
         if (mode == ForceMode2D.Impulse)

@@ -140,7 +140,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [IsolatedFact]
-    public void A_pause_of_the_application_or_the_source_holds_the_sound_where_it_is()
+    public void A_pause_of_the_application_holds_the_sound_where_it_is()
     {
         var source = NewSource(AudioClip.Generate("tone", 2f, _ => 0.25f));
         source.Play();
@@ -156,17 +156,6 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(0f, MaxLevel(Mix(512)));
 
         Host.SetMinimised(false);
-        Mix(512);
-        Assert.Equal(0.25f, Mix(10)[0], 5);
-
-        source.Pause();
-        Host.Step();
-        Assert.False(source.IsPlaying);
-        Mix(512);
-        Assert.Equal(0f, MaxLevel(Mix(512)));
-        source.UnPause();
-        Host.Step();
-        Assert.True(source.IsPlaying);
         Mix(512);
         Assert.Equal(0.25f, Mix(10)[0], 5);
     }

@@ -3,7 +3,7 @@ namespace Engine.Tests;
 public sealed class ShapeTests
 {
     public static TheoryData<string> ClosedShapes =>
-        ["box", "wedge", "cylinder", "cone", "sphere", "capsule", "pipe"];
+        ["box", "wedge", "cylinder", "cone", "sphere", "capsule", "tube"];
 
     [Theory]
     [MemberData(nameof(ClosedShapes))]
@@ -41,16 +41,6 @@ public sealed class ShapeTests
         Assert.DoesNotContain(box.Positions, point => Vector3.Abs(point) == new Vector3(1, 0.5f, 1.5f));
         Assert.Null(box.UVs);
         Assert.NotNull(Shapes.Plane(Vector2.One, Color.White).UVs);
-    }
-
-    [Fact]
-    public void A_strip_lies_flat_along_its_path_and_faces_up()
-    {
-        var strip = Shapes.Strip(Shapes.ArcPath(Vector3.Zero, 10f, 0f, 90f, 6), 2f, Color.White);
-
-        Assert.Equal(6 * 2 * 3, strip.IndexCount);
-        Assert.All(strip.Normals, normal => Check.Near(Vector3.Up, normal));
-        Check.Near(new Vector3(11, 0, 11), strip.Bounds.Max, 0.02f);
     }
 
     [Fact]
@@ -238,7 +228,7 @@ public sealed class ShapeTests
     private static (Mesh Mesh, Vector3? Size, Func<Vector3, Vector3> Inside) Make(string name)
     {
         Func<Vector3, Vector3> middle = _ => Vector3.Zero;
-        var path = Shapes.ArcPath(Vector3.Zero, 5f, 0f, 90f, 8);
+        var path = Arc(5f, 8);
         return name switch
         {
             "box" => (Shapes.Box(new Vector3(2, 1, 3), Color.White), new Vector3(2, 1, 3), middle),
@@ -255,8 +245,36 @@ public sealed class ShapeTests
                 new Vector3(1, 3, 1),
                 point => new Vector3(0, Math.Clamp(point.Y, -1f, 1f), 0)
             ),
-            _ => (Shapes.Pipe(path, 0.5f, 8, Color.White), null, point => Nearest(path, point)),
+            _ => (
+                Shapes.Extrude(path, Octagon(0.5f), Color.White, isClosed: true),
+                null,
+                point => Nearest(path, point)
+            ),
         };
+    }
+
+    /// <summary>A quarter circle around the origin, level, in <paramref name="steps"/> pieces.</summary>
+    private static Vector3[] Arc(float radius, int steps)
+    {
+        var path = new Vector3[steps + 1];
+        for (var i = 0; i <= steps; i++)
+        {
+            var angle = MathF.PI / 2f * i / steps;
+            path[i] = new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * radius;
+        }
+        return path;
+    }
+
+    /// <summary>Eight points round a circle, clockwise as seen looking along the path.</summary>
+    private static Vector2[] Octagon(float radius)
+    {
+        var section = new Vector2[8];
+        for (var i = 0; i < section.Length; i++)
+        {
+            var angle = -MathF.PI * 2f * i / section.Length;
+            section[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+        }
+        return section;
     }
 
     /// <summary>The nearest point of the path, kept a little way in from its ends so that the end caps face away from it.</summary>

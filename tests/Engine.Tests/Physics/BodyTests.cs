@@ -21,22 +21,6 @@ public sealed class BodyTests : EngineTest
     }
 
     [IsolatedFact]
-    public void An_explosion_throws_bodies_away_from_its_centre_weaker_with_distance()
-    {
-        Physics.Gravity = Vector3.Zero;
-        var near = Ball(new Vector3(1, 0, 0));
-        var far = Ball(new Vector3(0, 0, -3));
-        var outside = Ball(new Vector3(0, 6, 0));
-        foreach (var body in (Rigidbody[])[near, far, outside])
-            body.AddExplosionImpulse(10f, Vector3.Zero, radius: 5f);
-        Host.Step();
-
-        Assert.True(near.Velocity.X > 0f && far.Velocity.Z < 0f);
-        Assert.True(near.Velocity.Length() > far.Velocity.Length());
-        Assert.Equal(Vector3.Zero, outside.Velocity);
-    }
-
-    [IsolatedFact]
     public void A_kinematic_body_ignores_gravity_and_pushes_dynamic_ones_aside()
     {
         Physics.Gravity = new Vector3(0, -2f, 0);

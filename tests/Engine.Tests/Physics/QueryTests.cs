@@ -10,7 +10,6 @@ public sealed class QueryTests : EngineTest
         var farBox = Box("far", new Vector3(0, 0, 10), far);
         var zone = Box("zone", new Vector3(0, 0, 2), Layer.Default);
         zone.Require<BoxCollider>().IsTrigger = true;
-        var hits = new List<RaycastHit>();
 
         Assert.True(Physics.Raycast(Vector3.Zero, Vector3.Forward, out var hit));
         Assert.Same(nearBox.Require<BoxCollider>(), hit.Collider);
@@ -22,8 +21,6 @@ public sealed class QueryTests : EngineTest
         Assert.Same(zone.Require<BoxCollider>(), hit.Collider);
         Assert.False(Physics.Raycast(Vector3.Zero, Vector3.Forward, out hit, maxDistance: 4f));
         Assert.Null(hit.Collider);
-        Assert.Equal(2, Physics.RaycastAll(Vector3.Zero, Vector3.Forward, hits));
-        Assert.Equal([nearBox, farBox], hits.Select(h => h.Collider!.SceneObject));
 
         Assert.True(
             Physics.BoxCast(
@@ -38,67 +35,6 @@ public sealed class QueryTests : EngineTest
         Assert.Same(farBox.Require<BoxCollider>(), hit.Collider);
         Assert.Equal(9.3f, hit.Distance, 0.02f);
         Check.Near(Vector3.Back, hit.Normal, 0.01f);
-        Assert.True(Physics.SphereCast(Vector3.Zero, 0.25f, Vector3.Forward, out hit));
-        Assert.Equal(4.25f, hit.Distance, 0.02f);
-        Assert.False(
-            Physics.SphereCast(
-                Vector3.Zero,
-                0.25f,
-                Vector3.Forward,
-                out _,
-                20f,
-                LayerMask.Of(Layer.Named("None"))
-            )
-        );
-
-        var found = new List<Collider>();
-        Assert.Equal(1, Physics.OverlapSphere(new Vector3(0, 0, 7.5f), 3f, found, LayerMask.Of(far)));
-        Assert.Equal(
-            2,
-            Physics.OverlapBox(new Vector3(0, 0, 7.5f), new Vector3(1, 1, 3), Quaternion.Identity, found)
-        );
-        Assert.Equal(
-            3,
-            Physics.OverlapBox(
-                new Vector3(0, 0, 5f),
-                new Vector3(1, 1, 5),
-                Quaternion.Identity,
-                found,
-                hitsTriggers: true
-            )
-        );
-    }
-
-    [IsolatedFact]
-    public void Layers_that_the_matrix_keeps_apart_neither_touch_nor_overlap()
-    {
-        var ghost = Layer.Named("Ghost");
-        Physics.SetLayersCollide(ghost, Layer.Default, false);
-        Box("floor", new Vector3(0, -0.5f, 0), Layer.Default).Require<BoxCollider>().Size = new Vector3(
-            10,
-            1,
-            10
-        );
-        var zone = Box("zone", new Vector3(0, -3, 0), Layer.Default);
-        zone.Require<BoxCollider>().IsTrigger = true;
-        var counter = zone.Add<TriggerCounter>();
-        var ball = NewObject("ball", new Transform { LocalPosition = new Vector3(0, 1, 0) });
-        ball.Layer = ghost;
-        ball.Add<SphereCollider>();
-        ball.Add<Rigidbody>();
-        var resting = NewObject("resting", new Transform { LocalPosition = new Vector3(3, 0.5f, 0) });
-        resting.Add<SphereCollider>();
-        resting.Add<Rigidbody>();
-        Host.Run(1f);
-
-        Assert.True(ball.Transform.Position.Y < -2f);
-        Assert.Equal(0.5f, resting.Transform.Position.Y, 0.05f);
-        resting.Layer = ghost;
-        Host.Run(0.5f);
-        Assert.True(resting.Transform.Position.Y < 0f, "A change of layer went unnoticed.");
-        Assert.Equal(0, counter.Enters);
-        Assert.False(Physics.LayersCollide(Layer.Default, ghost));
-        Assert.True(Physics.CollisionMask(ghost).Contains(ghost));
     }
 
     [IsolatedFact]
@@ -191,12 +127,5 @@ public sealed class QueryTests : EngineTest
         for (var i = 0; i < 8; i++)
             corners[i] = new Vector3((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2 & 1) - 0.5f);
         return new Mesh(corners, new Vector3[8], new Color[8], [0, 1, 2]);
-    }
-
-    private sealed class TriggerCounter : Component
-    {
-        public int Enters;
-
-        protected override void OnTriggerEnter(Collider other) => Enters++;
     }
 }

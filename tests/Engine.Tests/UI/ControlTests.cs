@@ -85,9 +85,7 @@ public sealed class ControlTests : UITest
             }
         );
         List<string> changes = [];
-        List<string> ends = [];
         field.ValueChanged.Add(changes.Add);
-        field.EditEnded.Add(ends.Add);
         Host.Step();
 
         Host.Click(new Vector2(300f, 140f));
@@ -108,7 +106,6 @@ public sealed class ControlTests : UITest
         Assert.Equal(field.Text, label.Text);
         Assert.False(placeholder.Enabled);
         Assert.Equal(["Zoé Ve", "Zoé V", "A ’Zoé V"], changes);
-        Assert.Equal(["A ’Zoé V"], ends);
         Assert.False(field.IsFocused);
         Assert.False(Input.IsKeyboardCaptured);
         InputFeed.SetKey(Key.W, isDown: true);

@@ -25,6 +25,30 @@ public sealed class EngineExtensionTests : EngineTest
     public void The_yaw_of_a_direction_runs_from_0_to_360(float x, float y, float z, float yaw) =>
         Assert.Equal(yaw, GameUtils.DirectionToEulersYByXZ(new Vector3(x, y, z)), 3);
 
+    [IsolatedTheory]
+    [InlineData(3f, 0f, 0f, 0.5f)] // pulled towards the centre, at half strength halfway out
+    [InlineData(6f, 0f, 0f, 0f)] // beyond the radius
+    [InlineData(0f, 0f, 0f, 0f)] // at the centre, where there is no way to go
+    [InlineData(0f, 0f, 2f, 1f)] // at the centre, lifted straight up
+    public void An_explosion_pulls_a_body_towards_it_weaker_with_distance(
+        float x,
+        float y,
+        float upwards,
+        float share
+    )
+    {
+        Physics.Gravity = Vector3.Zero;
+        var ball = NewObject("ball", new Transform { LocalPosition = new Vector3(x, y, 0) });
+        ball.Add<SphereCollider>();
+        var body = ball.Add<Rigidbody>();
+        body.AddExplosionForce(10f, Vector2.Zero, 6f, upwards, ForceMode2D.Impulse);
+        Host.Step();
+
+        var expected =
+            (x == 0f ? new Vector3(0, upwards == 0f ? 0 : 1, 0) : new Vector3(-1, 0, 0)) * 10f * share;
+        Check.Near(expected / body.Mass, body.Velocity, 1e-3f);
+    }
+
     [IsolatedFact]
     public void Scale_and_position_components_change_one_at_a_time()
     {

@@ -3,7 +3,7 @@ namespace Engine;
 public static partial class Shapes
 {
     /// <summary>
-    /// Sweeps a cross-section along a path, for pipes, slides and curved tracks. The section's points are (right, up)
+    /// Sweeps a cross-section along a path, for tubes and curved rails. The section's points are (right, up)
     /// offsets in metres from the path, in order clockwise as seen looking along the path. A closed section joins its
     /// last point to its first and gets flat caps at both ends; an open one, such as a trough's, stays open.
     /// </summary>
@@ -46,34 +46,6 @@ public static partial class Shapes
             Cap(builder, rings[^1], path[^2] - path[^1], color);
         }
         return builder.Build();
-    }
-
-    /// <summary>A pipe of <paramref name="sides"/> faces around a path.</summary>
-    public static Mesh Pipe(ReadOnlySpan<Vector3> path, float radius, int sides, Color color)
-    {
-        var section = Arc(Vector2.Zero, radius, 360f, 0f, Math.Max(3, sides));
-        return Extrude(path, section.AsSpan(0, section.Length - 1), color, isClosed: true);
-    }
-
-    /// <summary>A flat ribbon of a width along a path, facing up, for tracks and lanes.</summary>
-    public static Mesh Strip(ReadOnlySpan<Vector3> path, float width, Color color) =>
-        Extrude(path, [new(-width / 2f, 0f), new(width / 2f, 0f)], color, isClosed: false);
-
-    /// <summary>Points along a level arc around <paramref name="centre"/>, rising by <paramref name="rise"/> metres in all, for curves and spirals.</summary>
-    public static Vector3[] ArcPath(
-        Vector3 centre,
-        float radius,
-        float fromDegrees,
-        float toDegrees,
-        int steps,
-        float rise = 0f
-    )
-    {
-        var flat = Arc(Vector2.Zero, radius, fromDegrees, toDegrees, steps);
-        var path = new Vector3[flat.Length];
-        for (var i = 0; i < flat.Length; i++)
-            path[i] = centre + new Vector3(flat[i].X, rise * i / (flat.Length - 1), flat[i].Y);
-        return path;
     }
 
     /// <summary>Closes the end of a convex section with a fan that faces away from the path.</summary>

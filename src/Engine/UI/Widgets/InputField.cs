@@ -26,9 +26,6 @@ public sealed class InputField : Selectable
     [Content]
     internal Signal<string> _valueChanged = new();
 
-    [Content]
-    internal Signal<string> _editEnded = new();
-
     private readonly StringBuilder _editing = new();
     private int _caret;
     private float _focusTime;
@@ -41,9 +38,6 @@ public sealed class InputField : Selectable
     }
 
     public Signal<string> ValueChanged => _valueChanged;
-
-    /// <summary>Raised with the text when an edit ends.</summary>
-    public Signal<string> EditEnded => _editEnded;
 
     public bool IsFocused => UISystem.Focused == this;
 
@@ -102,7 +96,6 @@ public sealed class InputField : Selectable
             return;
         UISystem.Focused = null;
         Input.IsKeyboardCaptured = false;
-        _editEnded.Raise(_text);
     }
 
     public override void OnPointerDown(PointerEvent pointer)

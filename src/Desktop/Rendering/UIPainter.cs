@@ -76,11 +76,7 @@ internal sealed class UIPainter : IDisposable
             for (var corner = i; corner < i + 4; corner++)
             {
                 var vertex = batch.Vertices[Math.Min(corner, i + 2)];
-                Vertex(
-                    Vector3.Transform(new Vector3(vertex.Position, 0), item.Transform),
-                    vertex.UV,
-                    vertex.Color
-                );
+                Corner(item, vertex.Position, vertex.UV, vertex.Color);
             }
         }
         Rlgl.End();
@@ -128,14 +124,13 @@ internal sealed class UIPainter : IDisposable
         Rlgl.SetTexture(0);
     }
 
-    private static void Corner(in UIItem item, Vector2 position, Vector2 uv, Color color) =>
-        Vertex(Vector3.Transform(new Vector3(position, 0), item.Transform), uv, color);
-
-    private static void Vertex(Vector3 position, Vector2 uv, Color color)
+    /// <summary>One corner of the batch's plane, placed by its item's transform.</summary>
+    private static void Corner(in UIItem item, Vector2 position, Vector2 uv, Color color)
     {
+        var placed = Vector3.Transform(new Vector3(position, 0), item.Transform);
         Rlgl.Color4ub(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
         Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex3f(position.X, position.Y, position.Z);
+        Rlgl.Vertex3f(placed.X, placed.Y, placed.Z);
     }
 
     private void SetClip(Rect? clip)

@@ -219,20 +219,26 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         Rlgl.DisableDepthTest();
         var texel = new Vector2(1f / picture.Width, 1f / picture.Height);
         Raylib.SetShaderValue(_smooth, _at.SmoothTexel, texel, ShaderUniformDataType.Vec2);
+        DrawScreenQuad(_smooth, picture.Id, depth: 0f);
+    }
+
+    /// <summary>One quad over the whole target through a program, at a depth in GL's clip space of -1 to 1.</summary>
+    private static void DrawScreenQuad(Shader shader, uint texture, float depth)
+    {
         Rlgl.SetMatrixProjection(Matrix4x4.Identity);
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
-        Raylib.BeginShaderMode(_smooth);
-        Rlgl.SetTexture(picture.Id);
+        Raylib.BeginShaderMode(shader);
+        Rlgl.SetTexture(texture);
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(255, 255, 255, 255);
         Rlgl.TexCoord2f(0, 0);
-        Rlgl.Vertex3f(-1, -1, 0);
+        Rlgl.Vertex3f(-1, -1, depth);
         Rlgl.TexCoord2f(1, 0);
-        Rlgl.Vertex3f(1, -1, 0);
+        Rlgl.Vertex3f(1, -1, depth);
         Rlgl.TexCoord2f(1, 1);
-        Rlgl.Vertex3f(1, 1, 0);
+        Rlgl.Vertex3f(1, 1, depth);
         Rlgl.TexCoord2f(0, 1);
-        Rlgl.Vertex3f(-1, 1, 0);
+        Rlgl.Vertex3f(-1, 1, depth);
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Raylib.EndShaderMode();
@@ -291,21 +297,9 @@ internal sealed unsafe class WindowRenderer : IRenderer, IDisposable
         SetColor(_sky, _at.SkyNadir, sky.Nadir);
         SetColor(_sky, _at.SkySunLight, sky.SunLight);
         Raylib.SetShaderValue(_sky, _at.SkySunDirection, sky.SunDirection, ShaderUniformDataType.Vec3);
-        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableDepthMask();
-        Raylib.BeginShaderMode(_sky);
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        Rlgl.Begin((int)DrawMode.Quads);
-        Rlgl.Color4ub(255, 255, 255, 255);
         // Just short of the far plane, so that GL's "less" depth test passes it only where nothing is drawn.
-        Rlgl.Vertex3f(-1, -1, SkyDepth);
-        Rlgl.Vertex3f(1, -1, SkyDepth);
-        Rlgl.Vertex3f(1, 1, SkyDepth);
-        Rlgl.Vertex3f(-1, 1, SkyDepth);
-        Rlgl.End();
-        Raylib.EndShaderMode();
-        Rlgl.DrawRenderBatchActive();
+        DrawScreenQuad(_sky, Rlgl.GetTextureIdDefault(), SkyDepth);
         Rlgl.EnableDepthMask();
     }
 

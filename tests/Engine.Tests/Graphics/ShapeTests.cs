@@ -228,7 +228,12 @@ public sealed class ShapeTests
     private static (Mesh Mesh, Vector3? Size, Func<Vector3, Vector3> Inside) Make(string name)
     {
         Func<Vector3, Vector3> middle = _ => Vector3.Zero;
-        var path = Arc(5f, 8);
+        // A level quarter circle, and an octagon clockwise as seen looking along it.
+        Vector3[] path =
+        [
+            .. Shapes.Arc(Vector2.Zero, 5f, 0f, 90f, 8).Select(point => new Vector3(point.X, 0f, point.Y)),
+        ];
+        var octagon = Shapes.Arc(Vector2.Zero, 0.5f, 360f, 0f, 8)[..8];
         return name switch
         {
             "box" => (Shapes.Box(new Vector3(2, 1, 3), Color.White), new Vector3(2, 1, 3), middle),
@@ -246,35 +251,11 @@ public sealed class ShapeTests
                 point => new Vector3(0, Math.Clamp(point.Y, -1f, 1f), 0)
             ),
             _ => (
-                Shapes.Extrude(path, Octagon(0.5f), Color.White, isClosed: true),
+                Shapes.Extrude(path, octagon, Color.White, isClosed: true),
                 null,
                 point => Nearest(path, point)
             ),
         };
-    }
-
-    /// <summary>A quarter circle around the origin, level, in <paramref name="steps"/> pieces.</summary>
-    private static Vector3[] Arc(float radius, int steps)
-    {
-        var path = new Vector3[steps + 1];
-        for (var i = 0; i <= steps; i++)
-        {
-            var angle = MathF.PI / 2f * i / steps;
-            path[i] = new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * radius;
-        }
-        return path;
-    }
-
-    /// <summary>Eight points round a circle, clockwise as seen looking along the path.</summary>
-    private static Vector2[] Octagon(float radius)
-    {
-        var section = new Vector2[8];
-        for (var i = 0; i < section.Length; i++)
-        {
-            var angle = -MathF.PI * 2f * i / section.Length;
-            section[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
-        }
-        return section;
     }
 
     /// <summary>The nearest point of the path, kept a little way in from its ends so that the end caps face away from it.</summary>
